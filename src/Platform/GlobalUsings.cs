@@ -1,0 +1,3 @@
+global using Platform.Graphics;
+global using Platform.Maths;
+global using Platform.Tweening;

@@ -1,0 +1,14 @@
+namespace Platform.Graphics;
+
+/// <summary>Colours spread evenly from 0 to 1.</summary>
+public sealed class Gradient(params Color[] colors)
+{
+    public IReadOnlyList<Color> Colors => colors;
+
+    public Color Evaluate(float t)
+    {
+        var position = Scalar.Clamp01(t) * (colors.Length - 1);
+        var index = (int)position;
+        return Color.Lerp(colors[index], colors[Math.Min(index + 1, colors.Length - 1)], position - index);
+    }
+}
