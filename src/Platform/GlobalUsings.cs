@@ -1,3 +1,4 @@
 global using Platform.Graphics;
 global using Platform.Maths;
+global using Platform.Terrains;
 global using Platform.Tweening;
