@@ -2,3 +2,4 @@ global using Platform.Graphics;
 global using Platform.Maths;
 global using Platform.Terrains;
 global using Platform.Tweening;
+global using Platform.Widgets;
