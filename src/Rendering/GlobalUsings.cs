@@ -1,0 +1,3 @@
+global using Rendering.Gpu;
+global using Silk.NET.OpenGL;
+global using Texture = Platform.Graphics.Texture;

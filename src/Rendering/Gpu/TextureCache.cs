@@ -1,0 +1,34 @@
+namespace Rendering.Gpu;
+
+/// <summary>The card's copies of the platform's textures, kept up to date.</summary>
+public sealed class TextureCache(GL gl) : IDisposable
+{
+    private readonly GpuCache<Texture, Copy> _copies = new(texture => new Copy(new GpuTexture(gl, texture.Smooth)));
+
+    public GpuTexture this[Texture texture]
+    {
+        get
+        {
+            var copy = _copies[texture];
+            if (copy.Version != texture.Version)
+            {
+                copy.Version = texture.Version;
+                copy.Texture.Upload<Color32>(texture.Width, texture.Height, texture.Pixels);
+            }
+
+            return copy.Texture;
+        }
+    }
+
+    public void EndFrame() => _copies.EndFrame();
+
+    public void Dispose() => _copies.Dispose();
+
+    private sealed class Copy(GpuTexture texture) : IDisposable
+    {
+        public GpuTexture Texture => texture;
+        public int Version { get; set; } = -1;
+
+        public void Dispose() => texture.Dispose();
+    }
+}
