@@ -12,4 +12,6 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
     public ReadOnlySpan<Vertex> Vertices => vertices;
     public ReadOnlySpan<int> Indices => indices;
     public Bounds Bounds { get; } = Bounds.Around(Array.ConvertAll(vertices, vertex => vertex.Position));
+
+    public static Mesh operator +(Mesh a, Mesh b) => Meshes.Merge(a, b);
 }
