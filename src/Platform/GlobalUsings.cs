@@ -1,4 +1,5 @@
 global using Platform.Graphics;
+global using Platform.Input;
 global using Platform.Maths;
 global using Platform.Terrains;
 global using Platform.Tweening;
