@@ -1,0 +1,23 @@
+using Microsoft.Extensions.Logging;
+
+namespace Platform.Device;
+
+/// <summary>The running program as its host presents it.</summary>
+public sealed class Application(ILogger log)
+{
+    public string Version { get; } = typeof(Application).Assembly.GetName().Version!.ToString(fieldCount: 3);
+
+    /// <summary>Set by the host while the window is minimised.</summary>
+    public ReactiveProperty<bool> IsPaused { get; } = new();
+
+    /// <summary>Supplied by the host: hands a link to the system's browser and says whether that worked.</summary>
+    public Func<Uri, bool> LinkOpener { get; set; } = _ => false;
+
+    public void OpenUrl(string url)
+    {
+        // The system would run whatever handles any other scheme.
+        var isWebLink = Uri.TryCreate(url, UriKind.Absolute, out var link) && link.Scheme is "https" or "http";
+        if (!isWebLink || !LinkOpener(link!))
+            log.LogWarning("No browser could be opened for {Url}", url);
+    }
+}

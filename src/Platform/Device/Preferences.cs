@@ -1,0 +1,56 @@
+using System.Text.Json;
+using Microsoft.Extensions.Logging;
+
+namespace Platform.Device;
+
+/// <summary>Integers that outlast the run, kept by key in the data folder.</summary>
+public sealed class Preferences
+{
+    public const string FileName = "preferences.json";
+
+    private readonly string _path;
+    private readonly ILogger _log;
+    private readonly Dictionary<string, int> _values;
+
+    public Preferences(string dataFolder, ILogger log)
+    {
+        _path = Path.Combine(dataFolder, FileName);
+        _log = log;
+        _values = FlatJsonFile.Read(_path, value => value.GetInt32(), log);
+    }
+
+    public int GetInt(string key, int fallback = 0) => _values.GetValueOrDefault(key, fallback);
+
+    /// <summary>A changed value is written at once.</summary>
+    public void SetInt(string key, int value)
+    {
+        if (_values.TryGetValue(key, out var stored) && stored == value)
+            return;
+
+        _values[key] = value;
+        try
+        {
+            Write();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            _log.LogWarning("{Path} cannot be written: {Reason}", _path, error.Message);
+        }
+    }
+
+    // Written beside the file and moved over it, so a stop halfway leaves the old preferences whole.
+    private void Write()
+    {
+        var draft = _path + ".tmp";
+        using (var file = File.Create(draft))
+        using (var json = new Utf8JsonWriter(file, new JsonWriterOptions { Indented = true }))
+        {
+            json.WriteStartObject();
+            foreach (var (key, value) in _values)
+                json.WriteNumber(key, value);
+            json.WriteEndObject();
+        }
+
+        File.Move(draft, _path, overwrite: true);
+    }
+}

@@ -1,0 +1,133 @@
+using System.Buffers;
+using System.Globalization;
+using System.Text.Json;
+using System.Threading.Channels;
+using Microsoft.Extensions.Logging;
+
+namespace Platform.Services;
+
+/// <summary>Appends analytics events to a file, one JSON object a line, without making a frame wait for the disk.</summary>
+public sealed class AnalyticsJournal : IDisposable
+{
+    public const string FileName = "analytics.jsonl";
+    public const string PreviousFileName = "analytics.1.jsonl";
+    public const int MaxFileBytes = 5 * 1024 * 1024;
+
+    private readonly Channel<Entry> _entries = Channel.CreateUnbounded<Entry>(new() { SingleReader = true });
+    private readonly ArrayBufferWriter<byte> _line = new();
+    private readonly string _folder;
+    private readonly ILogger _log;
+    private readonly Task _writing;
+    private volatile Exception? _failure;
+    private bool _hasWarned;
+
+    public AnalyticsJournal(string dataFolder, ILogger log)
+    {
+        _folder = dataFolder;
+        _log = log;
+        _writing = Task.Run(WriteAll);
+    }
+
+    public void Append(string service, string name, EventParameters? parameters)
+    {
+        WarnOfFailure();
+        _entries.Writer.TryWrite(new(DateTimeOffset.UtcNow, service, name, Copy(parameters)));
+    }
+
+    /// <summary>Waits until everything appended is in the file.</summary>
+    public void Dispose()
+    {
+        _entries.Writer.TryComplete();
+        _writing.Wait();
+        WarnOfFailure();
+    }
+
+    // The writer works on another thread, and the caller is free to go on changing its parameters.
+    private static EventParameters Copy(EventParameters? parameters)
+    {
+        var copy = new EventParameters();
+        foreach (var (key, value) in parameters ?? [])
+            copy[key] = value is EventParameters nested ? Copy(nested) : value;
+        return copy;
+    }
+
+    // The log belongs to the main thread, so the writer only leaves its failure to be found.
+    private void WarnOfFailure()
+    {
+        if (_hasWarned || _failure is not { } failure)
+            return;
+
+        _hasWarned = true;
+        _log.LogWarning("{File} cannot be written, so analytics are dropped: {Reason}", FileName, failure.Message);
+    }
+
+    private async Task WriteAll()
+    {
+        try
+        {
+            while (await _entries.Reader.WaitToReadAsync().ConfigureAwait(false))
+                WriteWaiting(Path.Combine(_folder, FileName));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            _failure = error;
+            _entries.Writer.TryComplete();
+        }
+    }
+
+    private void WriteWaiting(string path)
+    {
+        using (var file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite))
+        {
+            while (file.Position < MaxFileBytes && _entries.Reader.TryRead(out var entry))
+                file.Write(Format(entry));
+        }
+
+        if (new FileInfo(path).Length >= MaxFileBytes && _entries.Reader.TryPeek(out _))
+            File.Move(path, Path.Combine(_folder, PreviousFileName), overwrite: true);
+    }
+
+    private ReadOnlySpan<byte> Format(Entry entry)
+    {
+        _line.ResetWrittenCount();
+        using (var json = new Utf8JsonWriter(_line))
+        {
+            json.WriteStartObject();
+            json.WriteString("time", entry.Time.UtcDateTime);
+            json.WriteString("service", entry.Service);
+            json.WriteString("name", entry.Name);
+            Write(json, "parameters", entry.Parameters);
+            json.WriteEndObject();
+        }
+
+        _line.Write("\n"u8);
+        return _line.WrittenSpan;
+    }
+
+    private static void Write(Utf8JsonWriter json, string key, object value)
+    {
+        switch (value)
+        {
+            case EventParameters parameters:
+                json.WriteStartObject(key);
+                foreach (var (name, inner) in parameters)
+                    Write(json, name, inner);
+                json.WriteEndObject();
+                break;
+            case int or long:
+                json.WriteNumber(key, Convert.ToInt64(value, CultureInfo.InvariantCulture));
+                break;
+            case float number when float.IsFinite(number):
+                json.WriteNumber(key, number);
+                break;
+            case double number when double.IsFinite(number):
+                json.WriteNumber(key, number);
+                break;
+            default:
+                json.WriteString(key, Convert.ToString(value, CultureInfo.InvariantCulture));
+                break;
+        }
+    }
+
+    private sealed record Entry(DateTimeOffset Time, string Service, string Name, EventParameters Parameters);
+}

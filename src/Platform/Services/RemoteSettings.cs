@@ -1,0 +1,30 @@
+using System.Text.Json;
+using Microsoft.Extensions.Logging;
+
+namespace Platform.Services;
+
+/// <summary>Texts by key that tune the game without a new build.</summary>
+public interface IRemoteSettings
+{
+    bool IsReady { get; }
+    Observable<Unit> OnUpdated { get; }
+
+    string GetValue(string key, string fallback);
+}
+
+/// <summary>Serves the settings from an optional file in the data folder. It is read once, so it is always ready.</summary>
+public sealed class LocalRemoteSettings(string dataFolder, ILogger log) : IRemoteSettings
+{
+    public const string FileName = "remote-settings.json";
+
+    private readonly Dictionary<string, string> _values =
+        FlatJsonFile.Read(Path.Combine(dataFolder, FileName), ReadText, log);
+
+    public bool IsReady => true;
+    public Observable<Unit> OnUpdated => Observable.Never<Unit>();
+
+    public string GetValue(string key, string fallback) => _values.GetValueOrDefault(key, fallback);
+
+    private static string ReadText(JsonElement value) =>
+        value.GetString() ?? throw new JsonException("A setting must be a text.");
+}
