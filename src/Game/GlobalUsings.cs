@@ -1,0 +1,5 @@
+global using Game.Core;
+global using Game.Dev;
+global using Game.Profiles;
+global using Game.Serializable;
+global using Game;

@@ -1,0 +1,24 @@
+namespace Game.Core;
+
+/// <summary>The looks of the vehicle.</summary>
+public sealed class SkinsConfig
+{
+    /// <summary>Granted to a profile that has no skin.</summary>
+    public ESkin Default { get; set; }
+
+    public Dictionary<ESkin, SkinConfig> SkinConfigs { get; set; } = [];
+}
+
+/// <summary>One look of the vehicle.</summary>
+public sealed class SkinConfig
+{
+    public Vector3 DriverOffset { get; set; }
+    public bool IsFlying { get; set; }
+
+    /// <summary>Degrees of tilt at rest and at full speed.</summary>
+    public Vector2 MinMaxTilt { get; set; }
+
+    public float IdleFlyDuration { get; set; }
+    public float IdleFlyDeltaY { get; set; }
+    public Ease IdleFlyEase { get; set; }
+}
