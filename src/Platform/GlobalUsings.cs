@@ -6,3 +6,6 @@ global using Platform.Services;
 global using Platform.Terrains;
 global using Platform.Tweening;
 global using Platform.Widgets;
+global using Platform.Loop;
+global using Platform.Scenes;
+global using Platform.Scopes;

@@ -1,0 +1,40 @@
+namespace Platform.Graphics;
+
+/// <summary>Draws a mesh at its node's pose. Without a material it is a plain toy in the mesh's own colours.</summary>
+public sealed class MeshRenderer(Mesh mesh, Material? material = null, bool castsShadow = true) : Component
+{
+    private Material? _ownMaterial;
+
+    public Mesh Mesh { get; set; } = mesh;
+    public bool CastsShadow { get; set; } = castsShadow;
+
+    /// <summary>What it is drawn with, perhaps along with other renderers.</summary>
+    public Material SharedMaterial { get; set; } = material ?? new Material();
+
+    /// <summary>A material that only this renderer uses, copied from the shared one when first asked for.</summary>
+    public Material OwnMaterial => SharedMaterial = _ownMaterial == SharedMaterial
+        ? _ownMaterial
+        : _ownMaterial = SharedMaterial.Copy();
+
+    /// <summary>Values that take the place of the material's.</summary>
+    public PropertyBlock? Properties { get; set; }
+
+    public Bounds WorldBounds => Mesh.Bounds.Transformed(Node.LocalToWorld);
+}
+
+/// <summary>Copies the look of scene objects.</summary>
+public static class Lookalike
+{
+    /// <summary>A new tree with the same local poses and meshes, and none of the behaviour.</summary>
+    public static Node CopyLook(this Node node)
+    {
+        var copy = new Node(node.Name, node.LocalPosition, scale: node.LocalScale, active: node.IsActiveSelf, layer: node.Layer)
+        {
+            LocalRotation = node.LocalRotation,
+        };
+        foreach (var renderer in node.Components.OfType<MeshRenderer>())
+            copy.Add(new MeshRenderer(renderer.Mesh, renderer.SharedMaterial, renderer.CastsShadow));
+        copy.Add(node.Children.Select(CopyLook));
+        return copy;
+    }
+}

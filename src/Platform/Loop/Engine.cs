@@ -1,0 +1,88 @@
+namespace Platform.Loop;
+
+/// <summary>One running world. It opens no window: the host steps it and then draws what it finds.</summary>
+public sealed class Engine : IInstaller, IDisposable
+{
+    private readonly Scope _scope;
+
+    /// <param name="options">The host's settings.</param>
+    /// <param name="buildScene">Makes the tree of the scene with the given name.</param>
+    /// <param name="projectInstallers">The bindings that outlive every scene.</param>
+    public Engine(EngineOptions options, Func<string, Node> buildScene, params IInstaller[] projectInstallers)
+    {
+        Options = options;
+        Log = new Log(options.Logger);
+        Log.MakeCurrent();
+        Rng = new Rng(options.Seed);
+        Screen = new Screen(options.ScreenSize.X, options.ScreenSize.Y);
+        Timers = new Timers(Clock, Log);
+        Tweener = new Tweener(Clock, Log);
+        Components = new ComponentRegistry(Log);
+
+        _scope = new Scope(Log, this);
+        Scenes = new SceneLoader(this, _scope, buildScene, projectInstallers);
+    }
+
+    public EngineOptions Options { get; }
+    public Log Log { get; }
+    public Clock Clock { get; } = new();
+    public Rng Rng { get; }
+    public Screen Screen { get; }
+    public Timers Timers { get; }
+    public Tweener Tweener { get; }
+    public SceneLoader Scenes { get; }
+
+    /// <summary>The camera that the world is drawn through, if a scene holds one.</summary>
+    public Camera? MainCamera => Live<Camera>().First;
+
+    internal ComponentRegistry Components { get; }
+
+    /// <summary>The running components of a class or an interface. The list keeps itself up to date.</summary>
+    public LiveList<T> Live<T>() where T : class => Components.Live<T>();
+
+    /// <summary>Runs one frame that lasts the given seconds of real time.</summary>
+    public void Step(float seconds)
+    {
+        Log.MakeCurrent();
+        var physicsSteps = Clock.Advance(seconds);
+
+        Scenes.EnterLoaded();
+        Components.FirstFrame();
+
+        for (var i = 0; i < physicsSteps; i++)
+        {
+            Components.PhysicsStep();
+        }
+
+        _scope.Tick();
+        Components.Update();
+
+        Timers.Run();
+        Tweener.Run();
+
+        Components.LateUpdate();
+
+        Scenes.DestroyDoomed();
+        Components.Compact();
+    }
+
+    public void Dispose()
+    {
+        Log.MakeCurrent();
+        Scenes.UnloadAll();
+        _scope.Dispose();
+    }
+
+    void IInstaller.InstallBindings(ScopeBuilder scope)
+    {
+        scope.Instance(this);
+        scope.Instance(Options);
+        scope.Instance(Log);
+        scope.Instance(Clock);
+        scope.Instance(Rng);
+        scope.Instance(Screen);
+        scope.Instance(Timers);
+        scope.Instance(Tweener);
+        scope.From(_ => Scenes);
+    }
+}
