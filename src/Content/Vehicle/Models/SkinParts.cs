@@ -1,0 +1,57 @@
+namespace Content.Vehicle;
+
+/// <summary>The meshes of one skin; each list holds the stages of an upgrade, lowest first.</summary>
+public sealed record SkinParts(Chassis[] Chassis, Flask[] Flasks, Mesh[] Nozzles)
+{
+    public const int Stages = 4;
+    public const int NozzleStages = 6;
+
+    public static SkinParts Of(Func<int, Chassis> chassis, Func<int, Flask> flask, Func<int, Mesh> nozzle) =>
+        new(Each(Stages, chassis), Each(Stages, flask), Each(NozzleStages, nozzle));
+
+    public static T[] Each<T>(int count, Func<int, T> stage) => [.. Enumerable.Range(0, count).Select(stage)];
+}
+
+/// <summary>A wheel stage: the body with its wheels, and the places where the other parts sit on it.</summary>
+public sealed record Chassis(Mesh Body, Axle[] Axles, Vector3 Seat, Vector3 Trunk, Mesh[] Pipes)
+{
+    /// <summary>Whether the axles carry wheels, or pods that neither turn nor leave tracks.</summary>
+    public bool Rolls { get; init; } = true;
+
+    public Mesh? Glass { get; init; }
+}
+
+/// <summary>A pair of wheels, given by the centre of the right one.</summary>
+public sealed record Axle(Vector3 At, Mesh Wheel);
+
+/// <summary>A trunk stage: a jar whose sand stands on <see cref="Floor"/> and reaches up to its shoulder.</summary>
+public sealed record Flask(float Radius, float Height)
+{
+    public const float Floor = 0.12f;
+
+    public float Shoulder => Floor + Height;
+    public float Top => Shoulder + Crown;
+
+    /// <summary>The height of the glass above the shoulder.</summary>
+    public float Crown { get; init; } = 0.16f;
+
+    public Mesh Frame { get; init; } = Meshes.Merge();
+
+    public Mesh Glass => field ??= Shapes.Lathe(
+        [
+            new(Radius, Floor),
+            .. Outlines.Arc(default, 1, 0, 90, 4).Select(p => new Vector2(p.X * Radius, Shoulder + p.Y * Crown)),
+        ],
+        Palette.White,
+        sides: 18);
+
+    /// <summary>A full load of sand, standing along +z from the origin.</summary>
+    public Mesh Sand => field ??= Shapes.Cylinder(Radius - 0.035f, Height, Palette.White, sides: 18)
+        .At(0, Height / 2, 0).Turned(90, 0, 0);
+
+    /// <summary>Flasks grow wide rather than tall, so that the driver stays in sight from behind.</summary>
+    public static Flask OfStage(int stage) => new(0.36f + 0.07f * stage, 0.44f + 0.07f * stage);
+
+    /// <summary>How far the jar stands behind its mount, to keep clear of the seat.</summary>
+    public float SetBack => Radius - 0.36f;
+}
