@@ -1,5 +1,6 @@
 global using Game.Core;
 global using Game.Dev;
+global using Game.Hero;
 global using Game.Profiles;
 global using Game.Serializable;
 global using Game;

@@ -1,0 +1,20 @@
+namespace Game.Hero;
+
+/// <summary>The sand of one colour in a flask. At scale 1 it fills the flask.</summary>
+public sealed class SandLayer(Node top, MeshRenderer meshRenderer) : Component
+{
+    public ESand Type { get; set; }
+
+    /// <summary>The anchor of the layer above.</summary>
+    public Node Top => top;
+
+    public MeshRenderer MeshRenderer => meshRenderer;
+
+    /// <summary>The template of a layer whose white mesh reaches from the origin to <paramref name="top"/>.</summary>
+    public static Template Prefab(Mesh fullLoad, Vector3 top) => new("SandLayer", () =>
+    {
+        var anchor = new Node("Top", at: top);
+        var renderer = new MeshRenderer(fullLoad, new Material(Shading.Matte));
+        return new Node("SandLayer") { renderer, anchor, new SandLayer(anchor, renderer) };
+    });
+}
