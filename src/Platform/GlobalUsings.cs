@@ -1,11 +1,12 @@
 global using Platform.Device;
 global using Platform.Graphics;
 global using Platform.Input;
+global using Platform.Loop;
 global using Platform.Maths;
+global using Platform.Particles;
+global using Platform.Scenes;
+global using Platform.Scopes;
 global using Platform.Services;
 global using Platform.Terrains;
 global using Platform.Tweening;
 global using Platform.Widgets;
-global using Platform.Loop;
-global using Platform.Scenes;
-global using Platform.Scopes;

@@ -33,9 +33,9 @@ public sealed class EmitterShape
         if (!Enabled)
             return (Vector3.Zero, Vector3.UnitY);
 
-        var (sin, cos) = MathF.SinCos(rng.Range(0, MathF.Tau));
-        var outwards = new Vector3(sin, 0, cos);
-        var reach = Scalar.Lerp(1 - RadiusThickness, 1, MathF.Sqrt(rng.Range(0f, 1f)));
+        var heading = rng.OnUnitCircle();
+        var outwards = new Vector3(heading.X, 0, heading.Y);
+        var reach = Scalar.Lerp(1 - RadiusThickness, 1, MathF.Sqrt(rng.Value()));
         var lean = Form == EmitterForm.Cone ? Angle * reach * Scalar.DegToRad : MathF.Acos(rng.Range(-1f, 1f));
         var direction = outwards * MathF.Sin(lean) + Vector3.UnitY * MathF.Cos(lean);
         var offset = (Form == EmitterForm.Cone ? outwards : direction) * Radius * reach;

@@ -6,7 +6,6 @@ public sealed class ParticleSystem(ParticleLook look = ParticleLook.Dot) : Compo
     private Particle[] _particles = [];
     private int _count;
     private uint _lastSeed;
-    private float _time;
     private float _owed;
     private bool _isPaused;
 
@@ -20,9 +19,6 @@ public sealed class ParticleSystem(ParticleLook look = ParticleLook.Dot) : Compo
 
     /// <summary>Whether it plays whenever it is shown.</summary>
     public bool AutoPlay { get; init; }
-
-    /// <summary>Seconds for which one play emits.</summary>
-    public float Duration { get; init; } = float.PositiveInfinity;
 
     public bool EmissionEnabled { get; set; } = true;
     public float RateOverTime { get; set; }
@@ -58,7 +54,7 @@ public sealed class ParticleSystem(ParticleLook look = ParticleLook.Dot) : Compo
     public Curve? AlphaOverLifetime { get; set; }
 
     public bool IsEmitting { get; private set; }
-    public bool IsPlaying => !_isPaused && (IsEmitting || _count > 0);
+    public bool IsPlaying => !_isPaused && (IsEmitting && RateOverTime > 0 || _count > 0);
 
     /// <summary>The living particles, oldest first, to read or to change in place.</summary>
     public Span<Particle> Particles => _particles.AsSpan(0, _count);
@@ -72,7 +68,7 @@ public sealed class ParticleSystem(ParticleLook look = ParticleLook.Dot) : Compo
             return;
         }
 
-        (IsEmitting, _time) = (true, 0);
+        IsEmitting = true;
         if (EmissionEnabled)
             Emit(Burst);
     }
@@ -102,9 +98,12 @@ public sealed class ParticleSystem(ParticleLook look = ParticleLook.Dot) : Compo
         {
             var (position, direction) = Shape.Sample(rng);
             if (WorldSpace)
-                (position, direction) = (Vector3.Transform(position, Node.LocalToWorld), Node.Rotation.Rotate(direction));
+            {
+                position = Vector3.Transform(position, Node.LocalToWorld);
+                direction = Node.Rotation.Rotate(direction);
+            }
 
-            var color = Color.Lerp(StartColor.Min, StartColor.Max, Pick((0, 1)));
+            var color = Color.Lerp(StartColor.Min, StartColor.Max, rng.Value());
             Emit(new Particle(position, direction * Pick(StartSpeed), Pick(StartLifetime), Pick(StartSize), color)
             {
                 Rotation = Spin > 0 ? Pick((0, 360)) : 0,
@@ -157,8 +156,6 @@ public sealed class ParticleSystem(ParticleLook look = ParticleLook.Dot) : Compo
         _owed += EmissionEnabled ? RateOverTime * deltaTime : 0;
         Emit((int)_owed);
         _owed %= 1;
-        _time += deltaTime;
-        IsEmitting = _time < Duration;
     }
 
     private void Move(float deltaTime)
