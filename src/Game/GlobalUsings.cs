@@ -4,3 +4,4 @@ global using Game.Hero;
 global using Game.Profiles;
 global using Game.Serializable;
 global using Game;
+global using Game.Terrain;
