@@ -3,5 +3,7 @@ global using Game.Dev;
 global using Game.Hero;
 global using Game.Profiles;
 global using Game.Serializable;
-global using Game;
+global using Game.Services;
 global using Game.Terrain;
+global using Game.Ui;
+global using Game;

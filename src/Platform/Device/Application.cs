@@ -1,9 +1,7 @@
-using Microsoft.Extensions.Logging;
-
 namespace Platform.Device;
 
 /// <summary>The running program as its host presents it.</summary>
-public sealed class Application(ILogger log)
+public sealed class Application(Log log)
 {
     public string Version { get; } = typeof(Application).Assembly.GetName().Version!.ToString(fieldCount: 3);
 
@@ -18,6 +16,6 @@ public sealed class Application(ILogger log)
         // The system would run whatever handles any other scheme.
         var isWebLink = Uri.TryCreate(url, UriKind.Absolute, out var link) && link.Scheme is "https" or "http";
         if (!isWebLink || !LinkOpener(link!))
-            log.LogWarning("No browser could be opened for {Url}", url);
+            log.Warning($"No browser could be opened for {url}");
     }
 }

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Microsoft.Extensions.Logging;
 
 namespace Platform.Device;
 
@@ -7,7 +6,7 @@ namespace Platform.Device;
 internal static class FlatJsonFile
 {
     /// <summary>A missing file is empty. So is a damaged one, with a warning.</summary>
-    public static Dictionary<string, T> Read<T>(string path, Func<JsonElement, T> readValue, ILogger log)
+    public static Dictionary<string, T> Read<T>(string path, Func<JsonElement, T> readValue, Log log)
     {
         if (!File.Exists(path))
             return [];
@@ -23,7 +22,7 @@ internal static class FlatJsonFile
         catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException
                                           or IOException or UnauthorizedAccessException)
         {
-            log.LogWarning("{Path} cannot be read, so the defaults are used: {Reason}", path, error.Message);
+            log.Warning($"{path} cannot be read, so the defaults are used: {error.Message}");
             return [];
         }
     }

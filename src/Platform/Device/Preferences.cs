@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Microsoft.Extensions.Logging;
 
 namespace Platform.Device;
 
@@ -9,10 +8,10 @@ public sealed class Preferences
     public const string FileName = "preferences.json";
 
     private readonly string _path;
-    private readonly ILogger _log;
+    private readonly Log _log;
     private readonly Dictionary<string, int> _values;
 
-    public Preferences(string dataFolder, ILogger log)
+    public Preferences(string dataFolder, Log log)
     {
         _path = Path.Combine(dataFolder, FileName);
         _log = log;
@@ -34,7 +33,7 @@ public sealed class Preferences
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            _log.LogWarning("{Path} cannot be written: {Reason}", _path, error.Message);
+            _log.Warning($"{_path} cannot be written: {error.Message}");
         }
     }
 

@@ -4,6 +4,7 @@ namespace Platform.Loop;
 public sealed class Engine : IInstaller, IDisposable
 {
     private readonly Scope _scope;
+    private readonly LocalServices _services;
 
     /// <param name="options">The host's settings.</param>
     /// <param name="buildScene">Makes the tree of the scene with the given name.</param>
@@ -18,6 +19,9 @@ public sealed class Engine : IInstaller, IDisposable
         Timers = new Timers(Clock, Log);
         Tweener = new Tweener(Clock, Log);
         Components = new ComponentRegistry(Log);
+        Preferences = new Preferences(options.DataFolder, Log);
+        Application = new Application(Log);
+        _services = new LocalServices(options.DataFolder, Clock, Log);
 
         _scope = new Scope(Log, this);
         Scenes = new SceneLoader(this, _scope, buildScene, projectInstallers);
@@ -31,6 +35,10 @@ public sealed class Engine : IInstaller, IDisposable
     public Timers Timers { get; }
     public Tweener Tweener { get; }
     public SceneLoader Scenes { get; }
+    public Preferences Preferences { get; }
+    public Application Application { get; }
+    public Haptics Haptics { get; } = new();
+    public LocalAdMediation Ads => _services.Ads;
 
     /// <summary>The camera that the world is drawn through, if a scene holds one.</summary>
     public Camera? MainCamera => Live<Camera>().First;
@@ -45,6 +53,7 @@ public sealed class Engine : IInstaller, IDisposable
     {
         Log.MakeCurrent();
         var physicsSteps = Clock.Advance(seconds);
+        Log.Guard(this, static engine => engine.Ads.Update(engine.Clock.UnscaledDeltaTime));
 
         Scenes.EnterLoaded();
         Components.FirstFrame();
@@ -71,6 +80,7 @@ public sealed class Engine : IInstaller, IDisposable
         Log.MakeCurrent();
         Scenes.UnloadAll();
         _scope.Dispose();
+        _services.Dispose();
     }
 
     void IInstaller.InstallBindings(ScopeBuilder scope)
@@ -84,5 +94,9 @@ public sealed class Engine : IInstaller, IDisposable
         scope.Instance(Timers);
         scope.Instance(Tweener);
         scope.From(_ => Scenes);
+        scope.Instance(Preferences);
+        scope.Instance(Application);
+        scope.Instance(Haptics);
+        _services.InstallBindings(scope);
     }
 }

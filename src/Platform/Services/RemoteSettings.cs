@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Microsoft.Extensions.Logging;
 
 namespace Platform.Services;
 
@@ -13,7 +12,7 @@ public interface IRemoteSettings
 }
 
 /// <summary>Serves the settings from an optional file in the data folder. It is read once, so it is always ready.</summary>
-public sealed class LocalRemoteSettings(string dataFolder, ILogger log) : IRemoteSettings
+public sealed class LocalRemoteSettings(string dataFolder, Log log) : IRemoteSettings
 {
     public const string FileName = "remote-settings.json";
 

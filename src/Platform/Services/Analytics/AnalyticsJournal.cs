@@ -2,7 +2,6 @@ using System.Buffers;
 using System.Globalization;
 using System.Text.Json;
 using System.Threading.Channels;
-using Microsoft.Extensions.Logging;
 
 namespace Platform.Services;
 
@@ -16,12 +15,12 @@ public sealed class AnalyticsJournal : IDisposable
     private readonly Channel<Entry> _entries = Channel.CreateUnbounded<Entry>(new() { SingleReader = true });
     private readonly ArrayBufferWriter<byte> _line = new();
     private readonly string _folder;
-    private readonly ILogger _log;
+    private readonly Log _log;
     private readonly Task _writing;
     private volatile Exception? _failure;
     private bool _hasWarned;
 
-    public AnalyticsJournal(string dataFolder, ILogger log)
+    public AnalyticsJournal(string dataFolder, Log log)
     {
         _folder = dataFolder;
         _log = log;
@@ -58,7 +57,7 @@ public sealed class AnalyticsJournal : IDisposable
             return;
 
         _hasWarned = true;
-        _log.LogWarning("{File} cannot be written, so analytics are dropped: {Reason}", FileName, failure.Message);
+        _log.Warning($"{FileName} cannot be written, so analytics are dropped: {failure.Message}");
     }
 
     private async Task WriteAll()
