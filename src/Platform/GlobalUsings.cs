@@ -1,3 +1,4 @@
+global using Platform.Cameras;
 global using Platform.Device;
 global using Platform.Graphics;
 global using Platform.Input;
@@ -7,6 +8,7 @@ global using Platform.Particles;
 global using Platform.Scenes;
 global using Platform.Scopes;
 global using Platform.Services;
+global using Platform.Splines;
 global using Platform.Terrains;
 global using Platform.Tweening;
 global using Platform.Widgets;

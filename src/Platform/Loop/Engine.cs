@@ -70,6 +70,7 @@ public sealed class Engine : IInstaller, IDisposable
         Tweener.Run();
 
         Components.LateUpdate();
+        Live<CameraBlender>().First?.Advance();
 
         Scenes.DestroyDoomed();
         Components.Compact();

@@ -1,0 +1,64 @@
+namespace Platform.Cameras;
+
+/// <summary>Keeps a target in view from a distance, trailing it softly.</summary>
+/// <param name="distance">From the camera to the tracked point.</param>
+/// <param name="damping">Roughly the seconds by which the view trails a moving target.</param>
+public sealed class CameraFraming(float distance, float damping = 0.15f)
+{
+    // A target turns much faster than it drives, and the view must not whip round with it.
+    private const float OffsetDamping = 0.55f;
+    private const float DistanceDamping = 0.4f;
+
+    private Damped _target;
+    private Damped _offset;
+    private float _distance = distance;
+    private float _distanceSpeed;
+
+    public float Distance { get; set; } = distance;
+
+    /// <summary>From the target to the tracked point, along the target's own axes.</summary>
+    public Vector3 TrackedObjectOffset { get; set; }
+
+    /// <summary>Where the tracked point shows in an upright window: 0 is the middle, 1 the right or top edge.</summary>
+    public Vector2 PortraitScreenPosition { get; init; }
+
+    /// <summary>The same for a window wider than it is tall.</summary>
+    public Vector2 LandscapeScreenPosition { get; init; }
+
+    internal void Snap(Node target)
+    {
+        _target = new Damped(target.Position);
+        _offset = new Damped(target.Rotation.Rotate(TrackedObjectOffset));
+        (_distance, _distanceSpeed) = (Distance, 0);
+    }
+
+    internal void Follow(Node target, float deltaTime)
+    {
+        _target.Approach(target.Position, damping, deltaTime);
+        _offset.Approach(target.Rotation.Rotate(TrackedObjectOffset), OffsetDamping, deltaTime);
+        _distance = Smooth(_distance, Distance, ref _distanceSpeed, DistanceDamping, deltaTime);
+    }
+
+    internal Vector3 CameraPosition(Quaternion rotation, float fieldOfView, float aspect)
+    {
+        var halfHeight = _distance * MathF.Tan(fieldOfView * Scalar.DegToRad / 2);
+        var onScreen = aspect > 1 ? LandscapeScreenPosition : PortraitScreenPosition;
+        var inView = new Vector3(onScreen.X * halfHeight * aspect, onScreen.Y * halfHeight, _distance);
+        return _target.Value + _offset.Value - rotation.Rotate(inView);
+    }
+
+    private static float Smooth(float current, float goal, ref float speed, float seconds, float deltaTime) =>
+        Scalar.SmoothDamp(current, goal, ref speed, seconds, float.PositiveInfinity, deltaTime);
+
+    private struct Damped(Vector3 value)
+    {
+        private Vector3 _speed;
+
+        public Vector3 Value { get; private set; } = value;
+
+        public void Approach(Vector3 goal, float seconds, float deltaTime) => Value = new Vector3(
+            Smooth(Value.X, goal.X, ref _speed.X, seconds, deltaTime),
+            Smooth(Value.Y, goal.Y, ref _speed.Y, seconds, deltaTime),
+            Smooth(Value.Z, goal.Z, ref _speed.Z, seconds, deltaTime));
+    }
+}

@@ -1,0 +1,48 @@
+namespace Platform.Cameras;
+
+/// <summary>A view that the main camera can take. It looks the way its node is turned.</summary>
+public sealed class VirtualCamera(CameraFraming framing, int priority = 0, float fieldOfView = 40) : Component
+{
+    /// <summary>In a window narrower than this the view grows taller instead of losing its sides.</summary>
+    private const float NarrowestAspect = 9f / 16;
+
+    public CameraFraming Framing => framing;
+    public CameraNoise Noise { get; } = new();
+
+    /// <summary>The highest is shown; among equals, the one that was set last.</summary>
+    public int Priority
+    {
+        get;
+        set => (field, HasNewPriority) = (value, true);
+    } = priority;
+
+    /// <summary>Without a target, or once the target is destroyed, the camera stays where it is.</summary>
+    public Node? Follow { get; set; }
+
+    /// <summary>Clear it to make the camera jump to its target in the next frame.</summary>
+    public bool PreviousStateIsValid { get; set; }
+
+    internal bool HasNewPriority { get; set; }
+
+    /// <summary>Among equal priorities the highest turn wins.</summary>
+    internal long Turn { get; set; }
+
+    internal CameraPose Pose { get; private set; }
+
+    internal void Advance(float deltaTime, float aspect)
+    {
+        if (Follow is { IsDestroyed: false } target)
+        {
+            if (PreviousStateIsValid)
+                framing.Follow(target, deltaTime);
+            else
+                framing.Snap(target);
+            PreviousStateIsValid = true;
+        }
+
+        var tangent = MathF.Tan(fieldOfView * Scalar.DegToRad / 2) * MathF.Max(1, NarrowestAspect / aspect);
+        var view = 2 * MathF.Atan(tangent) * Scalar.RadToDeg;
+        Node.Position = framing.CameraPosition(Node.Rotation, view, aspect);
+        Pose = Noise.Shake(new CameraPose(Node.Position, Node.Rotation, view), deltaTime);
+    }
+}
