@@ -14,10 +14,14 @@ public sealed class Sprite
 
     private Sprite(Func<Vector2, IReadOnlyList<SpriteLayer>> paint) => _paint = paint;
 
+    /// <summary>Plain white all over its widget, to be tinted.</summary>
+    public static Sprite Solid { get; } =
+        Stretched((width, height) => [Shape.Box(0, 0, width, height).Fill(Color.White)]);
+
     /// <summary>The size it was drawn for; none when it stretches.</summary>
     public Vector2? Size { get; }
 
-    /// <summary>Art that is laid out anew for its widget's width and height, so that corners keep their shape.</summary>
+    /// <summary>Art that is laid out anew for its widget's size, so that corners keep their shape.</summary>
     public static Sprite Stretched(Func<float, float, IReadOnlyList<SpriteLayer>> paint) =>
         new(size => paint(size.X, size.Y));
 

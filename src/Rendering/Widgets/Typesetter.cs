@@ -1,0 +1,111 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
+namespace Rendering.Widgets;
+
+/// <summary>A label's characters with their places on the baseline, from the lower left corner of its box.</summary>
+internal sealed class TextLayout
+{
+    public List<(char Character, Vector2 Pen)> Characters { get; } = [];
+
+    /// <summary>The style's size, or less if the text had to shrink to fit.</summary>
+    public float FontSize { get; set; }
+
+    public (int Version, Vector2 Box) Source { get; set; } = (-1, default);
+}
+
+/// <summary>Breaks, fits and aligns the text of labels, and remembers the result until a label changes.</summary>
+internal sealed class Typesetter(SKTypeface typeface) : IDisposable
+{
+    /// <summary>In font sizes. Text is centred on its capitals and digits.</summary>
+    public const float CapHeight = 0.727f;
+
+    private const float LineHeight = 1.22f;
+    private const float MeasuringSize = 256;
+    private const float ShrinkStep = 0.95f;
+    private const float SmallestSize = 6;
+
+    private readonly SKFont _font = new(typeface, MeasuringSize) { Hinting = SKFontHinting.None, LinearMetrics = true };
+    private readonly ConditionalWeakTable<Label, TextLayout> _layouts = [];
+    private readonly Dictionary<char, float> _advances = [];
+    private readonly List<(Range Span, float Width)> _lines = [];
+    private float _tracking;
+
+    public TextLayout Lay(Label label)
+    {
+        var layout = _layouts.GetValue(label, static _ => new TextLayout());
+        if (layout.Source == (label.Version, label.Size))
+            return layout;
+
+        layout.Source = (label.Version, label.Size);
+        _tracking = GlyphSheet.Tracking(label.Style.OutlineWidth > 0);
+        layout.FontSize = label.Style.Size;
+        while (!Fits(label, layout.FontSize) && layout.FontSize > SmallestSize)
+            layout.FontSize *= ShrinkStep;
+        Arrange(label, layout);
+        return layout;
+    }
+
+    public void Dispose() => _font.Dispose();
+
+    private float BlockHeight => CapHeight + (_lines.Count - 1) * LineHeight;
+
+    private bool Fits(Label label, float size)
+    {
+        var room = label.Size / size;
+        var text = label.Characters;
+        var widest = 0f;
+        _lines.Clear();
+        for (var start = 0; start <= text.Length;)
+        {
+            var (length, width) = NextLine(text[start..], label.Style.Wraps ? room.X : float.MaxValue);
+            _lines.Add((start..(start + length), width));
+            widest = MathF.Max(widest, width);
+            start += length + 1;
+        }
+
+        return widest <= room.X && (_lines.Count == 1 || BlockHeight <= room.Y);
+    }
+
+    private (int Length, float Width) NextLine(ReadOnlySpan<char> text, float room)
+    {
+        (int, float)? lastGap = null;
+        var (length, width) = (0, 0f);
+        for (; length < text.Length && text[length] != '\n'; length++)
+        {
+            if (text[length] == ' ')
+                lastGap = (length, width);
+            width += Advance(text[length]);
+            if (width > room && lastGap is { } gap)
+                return gap;
+        }
+
+        return (length, width);
+    }
+
+    private void Arrange(Label label, TextLayout layout)
+    {
+        var size = layout.FontSize;
+        var baseline = label.Size.Y / 2 + (BlockHeight / 2 - CapHeight) * size;
+        layout.Characters.Clear();
+        foreach (var (span, width) in _lines)
+        {
+            var x = (label.Size.X - width * size) * (int)label.Style.Align / 2;
+            foreach (var character in label.Characters[span])
+            {
+                if (!char.IsWhiteSpace(character))
+                    layout.Characters.Add((character, new(x, baseline)));
+                x += Advance(character) * size;
+            }
+
+            baseline -= LineHeight * size;
+        }
+    }
+
+    private float Advance(char character)
+    {
+        if (!_advances.TryGetValue(character, out var advance))
+            _advances[character] = advance = _font.MeasureText([character]) / MeasuringSize;
+        return advance + _tracking;
+    }
+}
