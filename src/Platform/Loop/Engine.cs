@@ -19,6 +19,7 @@ public sealed class Engine : IInstaller, IDisposable
         Timers = new Timers(Clock, Log);
         Tweener = new Tweener(Clock, Log);
         Components = new ComponentRegistry(Log);
+        Widgets = new WidgetSystem(this);
         Preferences = new Preferences(options.DataFolder, Log);
         Application = new Application(Log);
         _services = new LocalServices(options.DataFolder, Clock, Log);
@@ -35,6 +36,8 @@ public sealed class Engine : IInstaller, IDisposable
     public Timers Timers { get; }
     public Tweener Tweener { get; }
     public SceneLoader Scenes { get; }
+    public InputQueue Input { get; } = new();
+    public WidgetSystem Widgets { get; }
     public Preferences Preferences { get; }
     public Application Application { get; }
     public Haptics Haptics { get; } = new();
@@ -54,6 +57,9 @@ public sealed class Engine : IInstaller, IDisposable
         Log.MakeCurrent();
         var physicsSteps = Clock.Advance(seconds);
         Log.Guard(this, static engine => engine.Ads.Update(engine.Clock.UnscaledDeltaTime));
+
+        Input.BeginFrame();
+        Log.Guard(Widgets, static widgets => widgets.Update());
 
         Scenes.EnterLoaded();
         Components.FirstFrame();
@@ -95,6 +101,8 @@ public sealed class Engine : IInstaller, IDisposable
         scope.Instance(Timers);
         scope.Instance(Tweener);
         scope.From(_ => Scenes);
+        scope.Instance(Input);
+        scope.Instance(Widgets);
         scope.Instance(Preferences);
         scope.Instance(Application);
         scope.Instance(Haptics);

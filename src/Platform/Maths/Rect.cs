@@ -15,6 +15,20 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
 
     public static Rect FromCorners(Vector2 min, Vector2 max) => new(min, max - min);
 
+    /// <summary>What the two have in common; of no width or height when they lie apart.</summary>
+    public Rect Intersection(Rect other)
+    {
+        var min = Vector2.Max(Min, other.Min);
+        return FromCorners(min, Vector2.Max(min, Vector2.Min(Max, other.Max)));
+    }
+
+    /// <summary>The upright rectangle around its transformed corners.</summary>
+    public Rect Transformed(in Matrix4x4 matrix)
+    {
+        var size = Vector2.Abs(new(matrix.M11, matrix.M12)) * Width + Vector2.Abs(new(matrix.M21, matrix.M22)) * Height;
+        return new(Vector2.Transform(Center, matrix) - size / 2, size);
+    }
+
     /// <summary>The border counts as inside.</summary>
     public bool Contains(Vector2 point) => point.X >= Min.X && point.Y >= Min.Y && point.X <= Max.X && point.Y <= Max.Y;
 }

@@ -68,15 +68,19 @@ public abstract class Pose(Vector3 localPosition, Quaternion localRotation, Vect
     public Vector3 Up => Rotation.Rotate(Vector3.UnitY);
     public Vector3 Forward => Rotation.Rotate(Vector3.UnitZ);
 
+    public Matrix4x4 LocalToParent =>
+        (Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation)) with
+        {
+            Translation = LocalPosition,
+        };
+
     public ref readonly Matrix4x4 LocalToWorld
     {
         get
         {
             if (_isStale)
             {
-                var local = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation);
-                local.Translation = LocalPosition;
-                _localToWorld = Above is null ? local : local * Above.LocalToWorld;
+                _localToWorld = Above is null ? LocalToParent : LocalToParent * Above.LocalToWorld;
                 _isStale = false;
             }
 

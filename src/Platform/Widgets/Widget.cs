@@ -68,8 +68,7 @@ public class Widget : Node
     internal float Swell { get; set; } = 1;
 
     /// <summary>A pixel of the window, in the widget's own space.</summary>
-    public Vector2 ScreenToLocal(Vector2 point) =>
-        Matrix4x4.Invert(LocalToWorld, out var inverse) ? Vector2.Transform(point, inverse) : Vector2.Zero;
+    public Vector2 ScreenToLocal(Vector2 point) => Vector2.Transform(point, WorldToLocal);
 
     protected override void OnParentChanged() => Lay(AnchoredPosition);
 

@@ -4,11 +4,10 @@ namespace Platform.Widgets;
 public static class WidgetBuilding
 {
     /// <summary>Adds children to a widget that a method made, where no collection initialiser can follow.</summary>
-    public static T With<T>(this T widget, params IEnumerable<Node> children)
+    public static T With<T>(this T widget, params Node[] children)
         where T : Widget
     {
-        foreach (var child in children)
-            widget.Add(child);
+        widget.Add(children);
         return widget;
     }
 
@@ -36,8 +35,7 @@ public static class WidgetBuilding
 
     /// <summary>Turned anticlockwise.</summary>
     public static T Turned<T>(this T widget, float degrees)
-        where T : Widget =>
-        widget.Set(it => it.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degrees * Scalar.DegToRad));
+        where T : Widget => widget.Set(it => it.LocalRotation = Rotations.AroundAxis(Vector3.UnitZ, degrees));
 
     private static T Set<T>(this T widget, Action<T> change)
     {

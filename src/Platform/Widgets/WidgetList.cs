@@ -42,7 +42,7 @@ public sealed class WidgetList
     private static Matrix4x4? WorldToScreen(Engine engine, Vector2 screen)
     {
         var clipToScreen = Matrix4x4.CreateTranslation(1, 1, 0) * Matrix4x4.CreateScale(new Vector3(screen / 2, 0));
-        return engine.MainCamera?.ViewProjection * clipToScreen;
+        return engine.MainCamera is { } camera ? camera.View * camera.Projection * clipToScreen : null;
     }
 
     private void Show(Widget widget, in Matrix4x4 toScreen, float opacity, Rect clip)

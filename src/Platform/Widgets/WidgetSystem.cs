@@ -49,10 +49,10 @@ public sealed class WidgetSystem
 
     internal void Remove(Canvas canvas) => _canvases.Remove(canvas);
 
-    internal void Update(InputQueue input, float deltaTime)
+    internal void Update()
     {
         foreach (var canvas in _canvases)
             canvas.Fit(_engine.Screen.Size);
-        _router.Update(input.Events, deltaTime);
+        _router.Update(_engine.Input.Events, _engine.Clock.UnscaledDeltaTime);
     }
 }

@@ -15,7 +15,7 @@ public sealed class Slider : Control
         : base(place, track, nameof(Slider))
     {
         (_fill, _handle, _min, _max) = (fill, handle, min, max);
-        this.With(new[] { fill, handle }.OfType<Node>());
+        Add(new[] { fill, handle }.OfType<Node>());
         SetValueWithoutNotify(min);
     }
 
