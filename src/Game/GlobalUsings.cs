@@ -1,6 +1,7 @@
 global using Game.Core;
 global using Game.Dev;
 global using Game.Hero;
+global using Game.Level;
 global using Game.Profiles;
 global using Game.Serializable;
 global using Game.Services;

@@ -1,0 +1,87 @@
+namespace Game.Level;
+
+/// <summary>Turns landed grains into coins, paid in uneven portions with a billboard over the hero.</summary>
+public sealed class SandPayout(
+    UnloadBuildingConfig config,
+    IHeroFacade hero,
+    IGameController gameController,
+    IUiGetRewardEffect uiGetRewardEffect,
+    Rng rng)
+{
+    private readonly OrderedDictionary<ESand, float> _sandPrice = [];
+    private readonly List<(ESand Type, float Multiplier)> _unpriced = [];
+    private readonly Subject<Unit> _onRewardConsume = new();
+    private float _accumulated;
+    private int _billboardAccumulated;
+    private int _nextCoinsAmount;
+    private float _billboardDelayTimer;
+
+    public Observable<Unit> OnRewardConsume => _onRewardConsume;
+
+    /// <summary>Scales the grains that land, and the portions that are drawn, from now on.</summary>
+    public float RewardMultiplier { get; set; } = 1;
+
+    /// <summary>While more grains are to come, a payout leaves the saving to the end of the unload.</summary>
+    public bool DefersSaving { get; set; }
+
+    /// <summary>Coins that are earned and not yet paid.</summary>
+    public float Held => _accumulated + _billboardAccumulated;
+
+    /// <summary>Takes over an island's prices. Colours that it lacks keep the price they had.</summary>
+    public void LearnPrices(LevelConfig island)
+    {
+        foreach (var layer in island.Sand)
+            _sandPrice[layer.Color] = layer.GrainValue;
+        if (_unpriced.Count == 0)
+            return;
+
+        foreach (var (type, multiplier) in _unpriced)
+            _accumulated += PriceOf(type) * multiplier;
+        _unpriced.Clear();
+        PayAll();
+    }
+
+    public void Earn(ESand type)
+    {
+        if (_sandPrice.Count == 0)
+        {
+            _unpriced.Add((type, RewardMultiplier));
+            return;
+        }
+
+        _accumulated += PriceOf(type) * RewardMultiplier;
+        if (_accumulated >= _nextCoinsAmount)
+            ConsumeAccumulated();
+    }
+
+    public void RunDownDelay(float deltaTime) => _billboardDelayTimer -= deltaTime;
+
+    /// <summary>Pays every whole coin now, however recent the last billboard.</summary>
+    public void PayAll()
+    {
+        _billboardDelayTimer = 0;
+        ConsumeAccumulated();
+    }
+
+    public void SelectNextCoinsAmount() =>
+        _nextCoinsAmount = Scalar.CeilToInt(RewardMultiplier * config.CoinsAmounts[rng.Range(0, config.CoinsAmounts.Count)]);
+
+    private float PriceOf(ESand type) => _sandPrice.TryGetValue(type, out var price) ? price : _sandPrice.GetAt(0).Value;
+
+    private void ConsumeAccumulated()
+    {
+        var whole = Scalar.FloorToInt(_accumulated);
+        _accumulated -= whole;
+        _billboardAccumulated += whole;
+        if (_billboardAccumulated >= 1 && _billboardDelayTimer <= 0)
+        {
+            var coins = _billboardAccumulated;
+            (_billboardAccumulated, _billboardDelayTimer) = (0, config.ShowBillboardDelay);
+            gameController.AddSoftCcy(coins, dontSave: DefersSaving);
+            uiGetRewardEffect.TweenBillboard(coins, hero.MoneyBillboardsSpawnPos, hero.MoneyBillboardsSpawnOffset);
+            _onRewardConsume.OnNext(Unit.Default);
+        }
+
+        SelectNextCoinsAmount();
+    }
+}

@@ -1,0 +1,16 @@
+namespace Game.Level;
+
+/// <summary>The sell building's own scope.</summary>
+public sealed class UnloadBuildingInstaller : IInstaller
+{
+    public void InstallBindings(ScopeBuilder scope)
+    {
+        scope.FromScene<BuildingBase>();
+        scope.FromScene<UnloadBuildingView>();
+        scope.Single<SandPayout>(As.Class);
+        scope.Single<SandUnloader>(As.Class);
+        scope.Single<UnloadBuildingController>();
+        scope.FromScene<SandContainerView>();
+        scope.Single<UnloadContainerController>();
+    }
+}
