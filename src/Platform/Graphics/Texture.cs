@@ -19,4 +19,17 @@ public sealed class Texture(int width, int height, bool smooth = true)
     public ref Color32 this[int x, int y] => ref _pixels[y * width + x];
 
     public void Apply() => Version++;
+
+    /// <summary>Stretches this picture over another; each pixel there takes the nearest one here.</summary>
+    public void CopyScaledTo(Texture target)
+    {
+        for (var y = 0; y < target.Height; y++)
+        {
+            var row = (int)((y + 0.5f) * height / target.Height);
+            for (var x = 0; x < target.Width; x++)
+                target[x, y] = this[(int)((x + 0.5f) * width / target.Width), row];
+        }
+
+        target.Apply();
+    }
 }

@@ -23,6 +23,7 @@ public sealed class Engine : IInstaller, IDisposable
         Preferences = new Preferences(options.DataFolder, Log);
         Application = new Application(Log);
         _services = new LocalServices(options.DataFolder, Clock, Log);
+        Physics = new PhysicsWorld(this);
 
         _scope = new Scope(Log, this);
         Scenes = new SceneLoader(this, _scope, buildScene, projectInstallers);
@@ -35,6 +36,7 @@ public sealed class Engine : IInstaller, IDisposable
     public Screen Screen { get; }
     public Timers Timers { get; }
     public Tweener Tweener { get; }
+    public PhysicsWorld Physics { get; }
     public SceneLoader Scenes { get; }
     public InputQueue Input { get; } = new();
     public WidgetSystem Widgets { get; }
@@ -67,8 +69,10 @@ public sealed class Engine : IInstaller, IDisposable
         for (var i = 0; i < physicsSteps; i++)
         {
             Components.PhysicsStep();
+            Physics.Step();
         }
 
+        Physics.Show(Clock.PhysicsBlend);
         _scope.Tick();
         Components.Update();
 
@@ -88,6 +92,7 @@ public sealed class Engine : IInstaller, IDisposable
         Scenes.UnloadAll();
         _scope.Dispose();
         _services.Dispose();
+        Physics.Dispose();
     }
 
     void IInstaller.InstallBindings(ScopeBuilder scope)
@@ -100,6 +105,7 @@ public sealed class Engine : IInstaller, IDisposable
         scope.Instance(Screen);
         scope.Instance(Timers);
         scope.Instance(Tweener);
+        scope.Instance(Physics);
         scope.From(_ => Scenes);
         scope.Instance(Input);
         scope.Instance(Widgets);

@@ -61,6 +61,20 @@ public sealed class TerrainData
         return Scalar.Lerp(near, far, v - row) * Size.Y;
     }
 
+    /// <summary>The heaviest layer at a sample; of equals, the lowest. The weights are not rescaled to fit.</summary>
+    public int DominantLayer(int x, int z)
+    {
+        var last = LayerWeights.GetLength(1) - 1;
+        var (best, bestWeight) = (0, float.MinValue);
+        for (var layer = 0; layer < LayerColors.Count; layer++)
+        {
+            if (LayerWeights[Math.Min(z, last), Math.Min(x, last), layer] is var weight && weight > bestWeight)
+                (best, bestWeight) = (layer, weight);
+        }
+
+        return best;
+    }
+
     /// <summary>The samples from the floor of one corner up to the ceiling of the other, cut to the map.</summary>
     public RectInt SamplesAround(Vector2 center, Vector2 extents)
     {
@@ -73,10 +87,18 @@ public sealed class TerrainData
     }
 
     /// <summary>Reads an area into a patch, row by row.</summary>
-    public void GetHeights(RectInt area, Span<float> patch)
+    public void GetHeights(RectInt area, Span<float> patch) => _heights.CopyTo(area, patch);
+
+    /// <summary>Whether every sample of the area is at height 0.</summary>
+    public bool IsBare(RectInt area)
     {
         for (var row = 0; row < area.Height; row++)
-            _heights.Row(area, row).CopyTo(patch[(row * area.Width)..]);
+        {
+            if (_heights.Row(area, row).ContainsAnyExcept(0f))
+                return false;
+        }
+
+        return true;
     }
 
     /// <summary>Writes a patch, row by row, into an area. Heights are held to 0..1.</summary>

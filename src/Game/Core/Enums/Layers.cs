@@ -13,6 +13,9 @@ public static class Layers
     /// <summary>Props that the hero has struck, and now drives through.</summary>
     public const int DestructiblesNoPlayer = 11;
 
+    /// <summary>What wipes the ground's dust away; only the dust's camera sees it.</summary>
+    public const int DustBrush = 12;
+
     public const int DiggableSilhouette = 13;
 
     public static int Mask(params ReadOnlySpan<int> layers)

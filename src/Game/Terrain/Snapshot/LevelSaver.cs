@@ -1,0 +1,96 @@
+namespace Game.Terrain;
+
+/// <summary>Keeps the dug terrain, the hero's pose and the trunk in the profile, and puts them back.</summary>
+public sealed class LevelSaver(
+    IGcLevel gcLevel,
+    GameProfile gameProfile,
+    IGameProfileManager gameProfileManager,
+    ILevelTerrain terrain,
+    IHeroFacade heroFacade,
+    IScenesManager scenesManager,
+    IDigger digger,
+    GameEvents gameEvents,
+    Engine engine) : IInitializable, IDisposable
+{
+    private const float SavingPeriod = 5;
+
+    private readonly CompositeDisposable _lifetimeDisposables = [];
+    private bool _anyExcavated;
+
+    private SaveProfile Save => gameProfile.Save;
+
+    public void Initialize()
+    {
+        if (Save.SavedLevel == gameProfile.LevelNumber.Value && IsSound())
+            LoadData();
+        else
+            ClearSavedData();
+
+        gcLevel.OnTravel.Subscribe(_ => Leave()).AddTo(_lifetimeDisposables);
+        scenesManager.OnIslandLoaded.Subscribe(_ => SaveData()).AddTo(_lifetimeDisposables);
+        digger.ErasedOne.Subscribe(_ => _anyExcavated = true).AddTo(_lifetimeDisposables);
+        engine.Timers.Every(SavingPeriod, SaveIfDug).AddTo(_lifetimeDisposables);
+
+        // The coins are about to be saved; with an older trunk beside them, a restart would sell the sand twice.
+        gameEvents.OnHeroUploadEnd.Subscribe(_ => SaveData()).AddTo(_lifetimeDisposables);
+    }
+
+    public void Dispose() => _lifetimeDisposables.Clear();
+
+    private bool IsSound()
+    {
+        var platform = engine.Live<BuildingsZone>().First?.Node.Find<Collider>()?.Bounds;
+        if (SnapshotCheck.FindFault(Save, terrain.Terrain, platform) is not { } fault)
+            return true;
+
+        engine.Log.Warning($"The island snapshot is dropped: {fault}.");
+        return false;
+    }
+
+    private void LoadData()
+    {
+        var hero = heroFacade.Transform;
+        hero.Position = Save.HeroPos;
+        hero.EulerAngles = hero.EulerAngles with { Y = Save.HeroEulerY };
+        heroFacade.SandCounter.Init(Save.SandInTrunk);
+    }
+
+    private void SaveIfDug()
+    {
+        if (_anyExcavated)
+            SaveData();
+    }
+
+    private void SaveData()
+    {
+        var data = terrain.Terrain.Data;
+        Save.LevelTerrainHeights ??= new float[data.Resolution, data.Resolution];
+        data.GetHeights(data.Whole, Save.LevelTerrainHeights.Cells());
+        Save.SavedLevel = gameProfile.LevelNumber.Value;
+        Save.HeroPos = heroFacade.Transform.Position;
+        Save.HeroEulerY = heroFacade.Transform.EulerAngles.Y;
+        Save.SandInTrunk.Clear();
+        foreach (var (color, count) in heroFacade.SandCounter.SandInTrunk)
+        {
+            if (count.Value > 0)
+                Save.SandInTrunk.Add(color, count.Value);
+        }
+
+        gameProfileManager.Save(false);
+        _anyExcavated = false;
+    }
+
+    // The island lingers while it unloads, by which time the profile names the next one.
+    private void Leave()
+    {
+        _lifetimeDisposables.Clear();
+        ClearSavedData();
+    }
+
+    private void ClearSavedData()
+    {
+        Save.LevelTerrainHeights = null;
+        Save.SavedLevel = -1;
+        gameProfileManager.Save(false);
+    }
+}

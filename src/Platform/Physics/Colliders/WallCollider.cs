@@ -1,0 +1,42 @@
+namespace Platform.Physics;
+
+/// <summary>An endlessly high wall along a line on the ground, solid from both sides.</summary>
+/// <param name="points">x and z in the node's own space. The wall stays where it was when it was enabled.</param>
+/// <param name="closed">Whether the last point joins the first.</param>
+public sealed class WallCollider(IReadOnlyList<Vector2> points, bool closed = false) : SurfaceCollider
+{
+    private Vector2[] _line = [];
+
+    public override Bounds Bounds => Bounds.Around([.. _line.Select(point => new Vector3(point.X, 0, point.Y))]);
+
+    public override IReadOnlyList<Vector2> Outline() => _line;
+
+    protected override void OnEnable() => _line =
+    [
+        .. points.Concat(points.Take(closed ? 1 : 0))
+            .Select(point => Vector3.Transform(new Vector3(point.X, 0, point.Y), Node.LocalToWorld))
+            .Select(point => new Vector2(point.X, point.Z)),
+    ];
+
+    internal override void Touch(RigidBody body)
+    {
+        var center = new Vector2(body.Center.X, body.Center.Z);
+        var reach = body.Radius + body.Lookahead;
+        var slot = 0;
+        var wasPastEnd = true;
+        for (var i = 1; i < _line.Length && slot < Slots; i++)
+        {
+            var (start, span) = (_line[i - 1], _line[i] - _line[i - 1]);
+            if (span == Vector2.Zero)
+                continue;
+
+            // A joint counts only where it is nearer than both its segments; otherwise sliding would bump over it.
+            var along = Vector2.Dot(center - start, span) / span.LengthSquared();
+            var counts = along <= 0 ? wasPastEnd : along < 1 || i == _line.Length - 1;
+            wasPastEnd = along >= 1;
+            var nearest = start + span * Scalar.Clamp01(along);
+            if (counts && Vector2.DistanceSquared(center, nearest) < reach * reach)
+                body.StopAt(FirstId + (ulong)slot++, nearest);
+        }
+    }
+}

@@ -1,0 +1,88 @@
+using Jitter2.Collision;
+
+namespace Platform.Physics;
+
+/// <summary>
+/// Finds the bodies that are inside triggers and reports the changes. A visit belongs to the body, so swapping
+/// one of its colliders for another inside a trigger goes unnoticed.
+/// </summary>
+internal sealed class Triggers(DynamicTree tree, LayerMatrix layers)
+{
+    private readonly List<IDynamicTreeProxy> _nearby = [];
+    private List<Visit> _before = [];
+    private List<Visit> _now = [];
+
+    public void Update(IReadOnlyList<RigidBody> bodies)
+    {
+        (_before, _now) = (_now, _before);
+        _now.Clear();
+        for (var i = 0; i < bodies.Count; i++)
+        {
+            if (!layers.Visits(bodies[i].Node.Layer))
+                continue;
+
+            foreach (var shape in bodies[i].Shapes)
+                FindVisits(shape);
+        }
+
+        // The tree's order depends on its history; the order of events must not.
+        _now.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        Report(_before, unlessIn: _now, static (listener, other) => listener.OnTriggerExit(other));
+        Report(_now, unlessIn: _before, static (listener, other) => listener.OnTriggerEnter(other));
+    }
+
+    private void FindVisits(ColliderShape visitor)
+    {
+        if (visitor.Collider.IsTrigger)
+            return;
+
+        _nearby.Clear();
+        tree.Query(_nearby, visitor.WorldBoundingBox);
+        foreach (var proxy in _nearby)
+        {
+            if (proxy is ColliderShape { Collider.IsTrigger: true } trigger
+                && trigger.Body != visitor.Body
+                && layers.Meet(trigger.Layer, visitor.Layer)
+                && new Visit(trigger, visitor) is var visit
+                && !visit.IsIn(_now)
+                && Overlap(trigger, visitor))
+            {
+                _now.Add(visit);
+            }
+        }
+    }
+
+    private static bool Overlap(ColliderShape a, ColliderShape b) => NarrowPhase.Overlap(
+        a, b, a.RigidBody.Orientation, b.RigidBody.Orientation, a.RigidBody.Position, b.RigidBody.Position);
+
+    private static void Report(List<Visit> visits, List<Visit> unlessIn, Action<ITriggerListener, Collider> tell)
+    {
+        foreach (var visit in visits)
+        {
+            if (visit.IsIn(unlessIn))
+                continue;
+
+            var (trigger, visitor) = visit;
+            trigger.Collider.Node.Tell(visitor.Collider, tell);
+            if (trigger.Owner != trigger.Collider.Node)
+                trigger.Owner.Tell(visitor.Collider, tell);
+            visitor.Owner.Tell(trigger.Collider, tell);
+        }
+    }
+
+    private readonly record struct Visit(ColliderShape Trigger, ColliderShape Visitor)
+    {
+        public (ulong, ulong) Order => (Trigger.ShapeId, Visitor.ShapeId);
+
+        public bool IsIn(List<Visit> visits)
+        {
+            foreach (var other in visits)
+            {
+                if (other.Trigger.Collider == Trigger.Collider && other.Visitor.Body == Visitor.Body)
+                    return true;
+            }
+
+            return false;
+        }
+    }
+}
