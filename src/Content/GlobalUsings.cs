@@ -1,1 +1,2 @@
 global using Content.Models;
+global using Content.World;

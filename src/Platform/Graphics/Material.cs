@@ -18,7 +18,10 @@ public enum Shading
     /// <summary>The moving sea.</summary>
     Water,
 
-    /// <summary>A film on the ground: "_ColorTex", wiped away where "_MaskTex" is drawn.</summary>
+    /// <summary>Grainy ground in the shade of the terrain on it. Vertex alpha is 1 on a beach and 0 in earth.</summary>
+    Ground,
+
+    /// <summary>A film on the earth: "_ColorTex", wiped away where "_MaskTex" is drawn.</summary>
     Dust,
 }
 

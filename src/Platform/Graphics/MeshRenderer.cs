@@ -20,6 +20,12 @@ public sealed class MeshRenderer(Mesh mesh, Material? material = null, bool cast
     public PropertyBlock? Properties { get; set; }
 
     public Bounds WorldBounds => Mesh.Bounds.Transformed(Node.LocalToWorld);
+
+    /// <summary>A shading value as it is drawn.</summary>
+    public Vector4 ValueOf(string name, Vector4 fallback = default) =>
+        Properties?.TryGet(name, out var value) == true || SharedMaterial.TryGet(name, out value) ? value : fallback;
+
+    public Texture? TextureOf(string name) => Properties?.GetTexture(name) ?? SharedMaterial.GetTexture(name);
 }
 
 /// <summary>Copies the look of scene objects.</summary>

@@ -39,6 +39,12 @@ public sealed unsafe class ShaderProgram : IDisposable
 
     public void Set(string name, Matrix4x4 value) => _gl.UniformMatrix4(Locate(name), 1, false, (float*)&value);
 
+    public void Set(string name, GpuTexture texture, int unit)
+    {
+        texture.Bind(unit);
+        Set(name, unit);
+    }
+
     /// <summary>Feeds a uniform block from a binding point, if the program uses the block.</summary>
     public void BindBlock(string name, uint binding)
     {

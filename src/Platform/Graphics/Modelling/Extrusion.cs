@@ -6,7 +6,7 @@ internal static class Extrusion
     public static Mesh Build(IReadOnlyList<Vector2> outline, float depth, Color color, float bevel)
     {
         var points = Outlines.Distinct(outline, closed: true);
-        if (points.Select((point, i) => Cross(point, points[(i + 1) % points.Count])).Sum() < 0)
+        if (points.Select((point, i) => Polygon.Cross(point, points[(i + 1) % points.Count])).Sum() < 0)
             points.Reverse();
 
         var half = depth / 2;
@@ -23,7 +23,8 @@ internal static class Extrusion
             return new Vertex(position, new Vector3(normal * cos, sin), color);
         });
         front += Surface.Of(
-            [.. inset.Select(point => new Vertex(new Vector3(point, half), Vector3.UnitZ, color))], ClipEars(points));
+            [.. inset.Select(point => new Vertex(new Vector3(point, half), Vector3.UnitZ, color))],
+            Polygon.Triangles(points));
         return front + front.Scaled(1, 1, -1);
     }
 
@@ -33,27 +34,4 @@ internal static class Extrusion
         var after = Outlines.Right(points[(i + 1) % points.Count] - points[i]).Normalized();
         return (before + after) / MathF.Max(1 + Vector2.Dot(before, after), 0.4f);
     }
-
-    private static IEnumerable<(int, int, int)> ClipEars(List<Vector2> points)
-    {
-        var left = Enumerable.Range(0, points.Count).ToList();
-        while (left.Count > 2)
-        {
-            // An outline that crosses itself may have no ear; any corner will then do.
-            var ear = Enumerable.Range(0, left.Count).FirstOrDefault(i => IsEar(Corner(i)));
-            yield return Corner(ear);
-            left.RemoveAt(ear);
-        }
-
-        (int, int, int) Corner(int i) => (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
-
-        bool IsEar((int A, int B, int C) corner)
-        {
-            var (a, b, c) = (points[corner.A], points[corner.B], points[corner.C]);
-            return Cross(b - a, c - b) > 0 && !left.Select(i => points[i]).Any(p => p != a && p != b && p != c
-                && Cross(b - a, p - a) >= 0 && Cross(c - b, p - b) >= 0 && Cross(a - c, p - c) >= 0);
-        }
-    }
-
-    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 }

@@ -1,0 +1,42 @@
+#include "light.glsl"
+
+in vec3 vWorld;
+in vec3 vNormal;
+in vec4 vColor;
+in vec3 vShadow;
+
+uniform float emission;
+
+out vec4 result;
+
+void main()
+{
+    result = vColor;
+#ifndef FLAT
+    vec3 normal = normalize(vNormal);
+    vec3 toEye = normalize(eye - vWorld);
+    float edge = 1.0 - clamp(dot(normal, toEye), 0.0, 1.0);
+    float mirror = max(dot(normal, normalize(toSun + toEye + cameraUp.xyz * 0.25)), 0.0);
+#endif
+
+#if defined(TOY)
+    float sun = sunlight(vShadow);
+    float highlight = 0.42 * smoothstep(0.965, 0.992, mirror) + 0.12 * sharpen(mirror, 14.0);
+
+    // A level face would flash white as a whole.
+    highlight *= 1.0 - 0.85 * smoothstep(0.975, 0.998, normal.y);
+    result.rgb = mix(lit(vColor.rgb, normal, sun), SunTint, highlight * (0.2 + 0.8 * sun));
+    result.rgb = mix(result.rgb, RimTint, 0.42 * edge * edge * edge * smoothstep(-0.7, 0.4, normal.y + normal.x));
+#elif defined(MATTE)
+    result.rgb = lit(vColor.rgb, normal, sunlight(vShadow));
+#elif defined(GLASS)
+    float across = dot(normal, cameraRight.xyz);
+    float streak = smoothstep(0.13, 0.08, abs(across + 0.58)) * smoothstep(0.85, 0.45, abs(normal.y));
+    float shine = max(0.5 * streak, 0.85 * smoothstep(0.975, 0.99, mirror));
+    float rim = edge * edge;
+    result.rgb = mix(mix(vColor.rgb, RimTint, 0.25), vec3(1), max(shine * 1.2, 0.6 * rim));
+    result.a = clamp(0.16 * vColor.a + 0.75 * rim + shine, 0.0, 0.92) * min(vColor.a * 5.0, 1.0);
+#endif
+
+    result.rgb += emission * (0.4 + 0.6 * vColor.rgb);
+}

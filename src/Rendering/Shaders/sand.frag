@@ -1,0 +1,53 @@
+#include "light.glsl"
+#include "grains.glsl"
+
+in vec3 vWorld;
+in vec3 vShadow;
+
+uniform sampler2D layerWeights;
+uniform mat4 palette;
+
+out vec4 result;
+
+// The heaviest layer wins each pixel, so a border is a curve however coarse the weights are.
+vec3 layerColor(vec4 weights)
+{
+    float heaviest = max(max(weights.x, weights.y), max(weights.z, weights.w));
+    float softness = dot(fwidth(weights), vec4(0.6)) + 0.02;
+    vec4 shares = clamp((weights - heaviest) / softness + 1.0, 0.0, 1.0);
+    return (palette * shares).rgb / dot(shares, vec4(1));
+}
+
+void main()
+{
+    vec4 light = texture(reliefLight, reliefUv(vWorld));
+    vec4 fine = fineNoise(vWorld);
+    vec4 broad = broadNoise(vWorld);
+    float grain = fine.r - 0.5;
+
+    vec3 normal = vec3(light.r * 2.0 - 1.0, 0, light.g * 2.0 - 1.0);
+    float slope = min(dot(normal, normal), 1.0);
+    normal.y = sqrt(1.0 - slope);
+    float wall = smoothstep(0.3, 0.7, slope);
+    float prominence = light.a * 2.0 - 1.0;
+
+    vec3 color = layerColor(texture(layerWeights, reliefUv(vWorld + grain * 0.05)));
+    vec3 deep = shaded(color);
+
+    float strata = smoothstep(0.15, 0.35, abs(fract(vWorld.y * 3.1 + fine.g * 0.35) - 0.5));
+    float tone = ripple(vWorld, broad, fine) * (1.0 - wall) * 0.1 + grain * 0.2 + (broad.g - 0.5) * 0.1;
+    tone -= wall * (0.14 + 0.2 * strata) + 0.5 * max(-prominence, 0.0);
+    color = mix(color, deep, max(-tone, 0.0)) + max(tone, 0.0) * 0.42;
+
+    float sun = min(sunlight(vShadow), smoothstep(0.0, 1.0, light.b));
+    color = lit(color, normal, sun);
+
+    // The far side of the slab is hidden, so its shoulder alone must show that it is thick: it darkens as it turns away.
+    float away = smoothstep(0.2, 0.75, normal.z);
+    color = mix(color, deep * 0.94, 0.7 * away);
+
+    float rim = smoothstep(0.03, 0.14, slope) * smoothstep(0.42, 0.16, slope) * smoothstep(0.0, 0.25, prominence);
+    float twinkle = abs(fract(fine.b * 5.0 + time * 0.35 + (eye.x + eye.z) * 0.22) * 2.0 - 1.0);
+    float glint = smoothstep(0.9, 0.98, fine.r) * twinkle * twinkle * sun;
+    result = vec4(mix(color, SunTint, rim * (0.12 + 0.2 * sun) + 0.75 * glint), 1);
+}

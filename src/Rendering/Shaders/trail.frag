@@ -1,0 +1,12 @@
+// x runs across the tyre from -1 to 1, y along it in world units.
+in vec2 vTread;
+in vec4 vColor;
+
+out vec4 result;
+
+void main()
+{
+    float across = abs(vTread.x);
+    float lug = smoothstep(0.18, 0.32, abs(fract(vTread.y * 3.4 + across * 0.3) - 0.5));
+    result = vec4(vColor.rgb, vColor.a * (0.3 + 0.7 * lug) * smoothstep(1.0, 0.75, across));
+}

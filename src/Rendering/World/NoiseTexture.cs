@@ -1,0 +1,61 @@
+namespace Rendering.World;
+
+/// <summary>
+/// The one tiling noise behind grain, glints, ripples and caustics. Red is a different value in every pixel, green and
+/// alpha are two soft clouds, and blue is the distance to the nearest wall in a net of cells.
+/// </summary>
+internal static class NoiseTexture
+{
+    private const int Size = 256;
+    private const int Cells = 8;
+
+    public static GpuTexture Create(GL gl)
+    {
+        var pixels = new Color32[Size * Size];
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            var (y, x) = Math.DivRem(i, Size);
+            var point = new Vector2(x, y) * Cells / Size;
+            pixels[i] = new Color(Hash(x, y, 0), Cloud(point, 1), DistanceToWall(point), Cloud(point, 2));
+        }
+
+        var texture = new GpuTexture(gl, repeat: true);
+        texture.Upload<Color32>(Size, Size, pixels);
+        return texture;
+    }
+
+    private static float Hash(int x, int y, int salt)
+    {
+        var hash = (uint)(x * 374761393 + y * 668265263 + salt * 1274126177);
+        hash = (hash ^ hash >> 13) * 1274126177;
+        return ((hash ^ hash >> 16) & 0xFFFF) / 65535f;
+    }
+
+    private static float CellHash(int x, int y, int salt) => Hash(x & Cells - 1, y & Cells - 1, salt);
+
+    private static float Cloud(Vector2 point, int salt)
+    {
+        var (x, y) = ((int)point.X, (int)point.Y);
+        var (u, v) = (Ease(point.X - x), Ease(point.Y - y));
+        return float.Lerp(
+            float.Lerp(CellHash(x, y, salt), CellHash(x + 1, y, salt), u),
+            float.Lerp(CellHash(x, y + 1, salt), CellHash(x + 1, y + 1, salt), u),
+            v);
+
+        static float Ease(float t) => t * t * (3 - 2 * t);
+    }
+
+    private static float DistanceToWall(Vector2 point)
+    {
+        float nearest = float.MaxValue, second = float.MaxValue;
+        for (var i = 0; i < 9; i++)
+        {
+            var (x, y) = ((int)point.X + i % 3 - 1, (int)point.Y + i / 3 - 1);
+            var seed = new Vector2(x + 0.1f + 0.8f * CellHash(x, y, 3), y + 0.1f + 0.8f * CellHash(x, y, 4));
+            var distance = Vector2.Distance(point, seed);
+            (nearest, second) = (MathF.Min(nearest, distance), MathF.Min(second, MathF.Max(nearest, distance)));
+        }
+
+        return second - nearest;
+    }
+}
