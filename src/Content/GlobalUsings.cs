@@ -1,2 +1,3 @@
 global using Content.Models;
 global using Content.World;
+global using Content.Ui;

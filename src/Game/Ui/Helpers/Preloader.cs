@@ -1,0 +1,28 @@
+namespace Game.Ui;
+
+/// <summary>A spinner that turns in steps, on game time.</summary>
+public sealed class Preloader(int angleByTick = 45, float tickDuration = 0.1f, bool rotateOnStart = false) : Component
+{
+    private IDisposable? _preloadRotation;
+
+    public void SetPreloaderActive(bool state)
+    {
+        _preloadRotation?.Dispose();
+        _preloadRotation = state ? StartRoutine(Spin()) : null;
+    }
+
+    protected override void OnEnable() => SetPreloaderActive(rotateOnStart);
+
+    protected override void OnFirstFrame() => SetPreloaderActive(rotateOnStart);
+
+    protected override void OnDisable() => SetPreloaderActive(false);
+
+    private IEnumerable<Wait> Spin()
+    {
+        while (true)
+        {
+            Node.LocalRotation = Quaternion.Normalize(Node.LocalRotation * Rotations.AroundAxis(Vector3.UnitZ, angleByTick));
+            yield return Wait.Seconds(tickDuration);
+        }
+    }
+}
