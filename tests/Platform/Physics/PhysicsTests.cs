@@ -1,0 +1,174 @@
+namespace Tests.PlatformTests;
+
+public sealed class PhysicsTests : IDisposable
+{
+    private const float Radius = 0.7f;
+
+    private readonly Stage _stage = new();
+
+    public void Dispose() => _stage.Dispose();
+
+    [Theory]
+    [InlineData(8)]
+    [InlineData(60)]
+    public void AVehicleSlidesAroundACurvedWallWithoutBumpingOrPassingThrough(float speed)
+    {
+        _stage.Add(new Node("Shore") { new WallCollider(Outlines.Arc(default, 10, 0, 355, 71), closed: true) });
+        var vehicle = Vehicle(new Vector3(8, 0, 0));
+        var distances = new List<float>();
+        for (var frame = 0; frame < 600; frame++)
+        {
+            vehicle.Velocity = Rotations.Yaw(45).Rotate(vehicle.Position.Normalized()) * speed;
+            _stage.Step();
+            distances.Add(vehicle.Position.Length());
+        }
+
+        Assert.All(distances.Skip(60), distance => Assert.InRange(distance, 10 - Radius - 0.05f, 10 - Radius + 0.03f));
+        Assert.True(vehicle.Velocity.Length() > speed * 0.65f);
+    }
+
+    [Fact]
+    public void SandStopsAVehicleOnTheGroundUntilItIsDugAway()
+    {
+        var sand = Slab(origin: new Vector3(-5, 0, 2));
+        var vehicle = Vehicle();
+        Drive(vehicle, Vector3.UnitZ * 8, seconds: 2);
+        Assert.Equal(2 - Radius, vehicle.Position.Z, 0.03f);
+        Assert.Equal(0, vehicle.Position.Y);
+
+        DigAway(sand);
+        Drive(vehicle, Vector3.UnitZ * 8, seconds: 1);
+        Assert.True(vehicle.Position.Z > 8);
+    }
+
+    [Fact]
+    public void AVehicleGlancesOffAStaticBoxWithoutFriction()
+    {
+        _stage.Add(new Node("House", at: new(0, 1, 3)) { new BoxCollider(new Vector3(40, 2, 2)) });
+        var vehicle = Vehicle();
+        Drive(vehicle, new Vector3(4, 0, 4), seconds: 2);
+
+        Assert.Equal(2 - Radius, vehicle.Position.Z, 0.05f);
+        Assert.Equal(8, vehicle.Position.X, 0.1f);
+    }
+
+    [Fact]
+    public void DebrisSleepsOnTheSandAndFallsToTheFloorWhenItIsDugFromUnderIt()
+    {
+        var sand = Slab(origin: new Vector3(-5, 0, -5));
+        var mesh = Shapes.Box(0.5f, 0.5f, 0.5f, Color.White, round: 0).At(1, 0, 0);
+        var (body, renderer) = (new RigidBody { AngularVelocity = new Vector3(3, 1, 2) }, new MeshRenderer(mesh));
+        var observer = new CollisionObserver();
+        var hits = new List<Collider?>();
+        observer.CollisionEntered.Subscribe(collision => hits.Add(collision.Other));
+        _stage.Add(new Node("Piece", at: new(0, 3, 0)) { body, new ConvexCollider(mesh), renderer, observer });
+
+        _stage.Run(seconds: 5);
+        Assert.Equal(1.25f, renderer.WorldBounds.Center.Y, 0.04f);
+        Assert.Equal(Vector3.Zero, body.Velocity);
+        Assert.IsType<TerrainCollider>(hits[0]);
+
+        DigAway(sand);
+        _stage.Run(seconds: 3);
+        Assert.Equal(0.25f, renderer.WorldBounds.Center.Y, 0.04f);
+        Assert.Null(hits[^1]);
+    }
+
+    [Fact]
+    public void ATriggerCountsVisitsByBodyAndOnlyOfItsVisitors()
+    {
+        _stage.Engine.Physics.Layers.TriggerVisitors = 1 << 3;
+        var (log, zone) = (new VisitLog(), new BoxCollider(new Vector3(2), isTrigger: true));
+        _stage.Add(new Node("Zone", at: new(0, 0, 5)) { zone, log });
+        _stage.Add(new Node("Stray", at: new(0, 0, 5)) { new RigidBody(), new SphereCollider(0.2f) });
+        var (first, second) = (Bumper(), Bumper());
+        second.SetActive(false);
+        var vehicle = Vehicle(new Vector3(0, 0, 2.5f));
+        vehicle.Node.Layer = 3;
+        vehicle.Node.Add([first, second]);
+        _stage.Step();
+
+        first.SetActive(false);
+        second.SetActive(true);
+        _stage.Step();
+        Assert.Equal(["in"], log.Events);
+
+        vehicle.Node.Position = Vector3.Zero;
+        _stage.Step();
+        vehicle.Position = new Vector3(0, 0, 5);
+        _stage.Step();
+        zone.IsEnabled = false;
+        _stage.Step();
+        Assert.Equal(["in", "out", "in", "out"], log.Events);
+
+        static Node Bumper() => new("Bumper") { new BoxCollider(new Vector3(1, 1, 4)) };
+    }
+
+    [Fact]
+    public void TheDrawnPoseMovesEvenlyAtAnyFrameRate()
+    {
+        var vehicle = Vehicle();
+        vehicle.Velocity = Vector3.UnitX * 6;
+        _stage.Run(seconds: 0.1f);
+        for (var frame = 0; frame < 50; frame++)
+        {
+            var before = vehicle.Node.Position.X;
+            _stage.Engine.Step(1f / 144);
+            Assert.Equal(6f / 144, vehicle.Node.Position.X - before, 1e-3f);
+        }
+    }
+
+    [Fact]
+    public void ARayFindsAMovedAndScaledColliderOnItsLayersOnly()
+    {
+        var target = new Node("Target", layer: 8) { new SphereCollider(1) };
+        _stage.Add(target);
+        _stage.Add(new Node("Cover", at: new(5, 6, 0)) { new BoxCollider(Vector3.One) });
+        _stage.Step();
+        (target.Position, target.LocalScale) = (new Vector3(5, 0, 0), new Vector3(2));
+        var ray = new Ray(new Vector3(5, 10, 0), -Vector3.UnitY);
+
+        Assert.True(_stage.Engine.Physics.Raycast(ray, 1 << 8, out var hit));
+        Assert.Same(target, hit.Collider.Node);
+        Assert.Equal(2, hit.Point.Y, 0.01f);
+
+        target.SetActive(false);
+        Assert.False(_stage.Engine.Physics.Raycast(ray, 1 << 8, out _));
+    }
+
+    private VehicleBody Vehicle(Vector3 at = default)
+    {
+        var body = new VehicleBody(Radius);
+        _stage.Add(new Node("Vehicle", at) { body });
+        return body;
+    }
+
+    private void Drive(RigidBody body, Vector3 velocity, int seconds)
+    {
+        for (var frame = 0; frame < seconds * 60; frame++)
+        {
+            body.Velocity = velocity;
+            _stage.Step();
+        }
+    }
+
+    private TerrainData Slab(Vector3 origin)
+    {
+        var heights = new float[50, 50];
+        heights.Cells().Fill(0.5f);
+        var data = new TerrainData(new Vector3(10, 2, 10), heights, new float[1, 1, 1], [Color.White]);
+        _stage.Add(new Node("Sand", origin) { new TerrainCollider(data) });
+        return data;
+    }
+
+    private static void DigAway(TerrainData sand) => sand.SetHeights(sand.Whole, new float[50 * 50]);
+
+    private sealed class VisitLog : Component, ITriggerListener
+    {
+        public List<string> Events { get; } = [];
+
+        public void OnTriggerEnter(Collider other) => Events.Add("in");
+
+        public void OnTriggerExit(Collider other) => Events.Add("out");
+    }
+}
