@@ -29,13 +29,13 @@ internal static class PropModels
     {
         const float side = 0.9f;
         const float edge = side / 2 - 0.05f;
-        var light = Deck.Lighter(0.1f);
+        var light = Color.Lerp(Deck, Yellow, 0.35f);
         var planks = Meshes.Repeat(3, i =>
             Box(side - 0.1f, 0.06f, 0.25f, i == 1 ? Wood : Wood.Lighter(0.12f), round: 0).At(0, 0, (i - 1) * 0.27f));
         var batten = Box(side + 0.04f, 0.12f, 0.14f, light, round: 0).At(0, 0.02f, edge);
         var brace = Box(1.05f, 0.1f, 0.13f, light.Darker(0.04f), round: 0).Turned(0, 45, 0).At(0, 0.02f, 0);
         var panel = planks + batten + batten.Scaled(1, 1, -1) + brace;
-        var post = Box(0.17f, side + 0.08f, 0.17f, Orange, round: 0.035f).At(edge + 0.02f, side / 2, edge + 0.02f);
+        var post = Box(0.22f, side + 0.14f, 0.22f, Orange, round: 0.035f).At(edge + 0.02f, side / 2, edge + 0.02f);
         var wall = panel.Turned(90, 0, 0).At(0, side / 2, edge) + post;
         var core = Box(0.78f, 0.78f, 0.78f, DarkWood, round: 0).At(0, side / 2, 0);
         Mesh[] pieces =
@@ -106,6 +106,6 @@ internal static class PropModels
             .PaintedFaces(point => MathF.Abs(point.Y) > 0.94f * BallRadius
                 ? White
                 : stripes[(int)((MathF.Atan2(point.X, point.Z) / MathF.Tau + 1) * stripes.Length) % stripes.Length])
-            .Turned(28, 0, 15);
+            .Turned(-8, 0, 12);
     }
 }

@@ -134,8 +134,11 @@ public class RigidBody(bool isKinematic = false, bool useGravity = true, bool in
         Solid.AffectedByGravity = UseGravity;
         Solid.EnableCcd = IsContinuous;
         Solid.DeactivationThreshold = (angular: 3 * SleepThreshold, linear: SleepThreshold);
-        Solid.Velocity = IsKinematic ? default : Velocity;
-        Solid.AngularVelocity = IsKinematic ? default : AngularVelocity;
+
+        // Setting a velocity, even the same one, would keep the body from falling asleep.
+        var (linear, angular) = IsKinematic ? default : (Velocity, AngularVelocity);
+        if (linear != (Vector3)Solid.Velocity || angular != (Vector3)Solid.AngularVelocity)
+            (Solid.Velocity, Solid.AngularVelocity) = (linear, angular);
     }
 
     /// <summary>Takes over the result of a step.</summary>

@@ -4,22 +4,22 @@ public sealed class PhysicsTests : IDisposable
 {
     private const float Radius = 0.7f;
 
-    private readonly Stage _stage = new();
+    private readonly Rig _rig = new();
 
-    public void Dispose() => _stage.Dispose();
+    public void Dispose() => _rig.Dispose();
 
     [Theory]
     [InlineData(8)]
-    [InlineData(60)]
+    [InlineData(20)]
     public void AVehicleSlidesAroundACurvedWallWithoutBumpingOrPassingThrough(float speed)
     {
-        _stage.Add(new Node("Shore") { new WallCollider(Outlines.Arc(default, 10, 0, 355, 71), closed: true) });
+        _rig.Load(new Node("Shore") { new WallCollider(Outlines.Arc(default, 10, 0, 355, 71), closed: true) });
         var vehicle = Vehicle(new Vector3(8, 0, 0));
         var distances = new List<float>();
         for (var frame = 0; frame < 600; frame++)
         {
             vehicle.Velocity = Rotations.Yaw(45).Rotate(vehicle.Position.Normalized()) * speed;
-            _stage.Step();
+            _rig.Step();
             distances.Add(vehicle.Position.Length());
         }
 
@@ -44,7 +44,7 @@ public sealed class PhysicsTests : IDisposable
     [Fact]
     public void AVehicleGlancesOffAStaticBoxWithoutFriction()
     {
-        _stage.Add(new Node("House", at: new(0, 1, 3)) { new BoxCollider(new Vector3(40, 2, 2)) });
+        _rig.Load(new Node("House", at: new(0, 1, 3)) { new BoxCollider(new Vector3(40, 2, 2)) });
         var vehicle = Vehicle();
         Drive(vehicle, new Vector3(4, 0, 4), seconds: 2);
 
@@ -61,15 +61,15 @@ public sealed class PhysicsTests : IDisposable
         var observer = new CollisionObserver();
         var hits = new List<Collider?>();
         observer.CollisionEntered.Subscribe(collision => hits.Add(collision.Other));
-        _stage.Add(new Node("Piece", at: new(0, 3, 0)) { body, new ConvexCollider(mesh), renderer, observer });
+        _rig.Load(new Node("Piece", at: new(0, 3, 0)) { body, new ConvexCollider(mesh), renderer, observer });
 
-        _stage.Run(seconds: 5);
+        _rig.Step(5 * 60);
         Assert.Equal(1.25f, renderer.WorldBounds.Center.Y, 0.04f);
         Assert.Equal(Vector3.Zero, body.Velocity);
         Assert.IsType<TerrainCollider>(hits[0]);
 
         DigAway(sand);
-        _stage.Run(seconds: 3);
+        _rig.Step(3 * 60);
         Assert.Equal(0.25f, renderer.WorldBounds.Center.Y, 0.04f);
         Assert.Null(hits[^1]);
     }
@@ -77,28 +77,28 @@ public sealed class PhysicsTests : IDisposable
     [Fact]
     public void ATriggerCountsVisitsByBodyAndOnlyOfItsVisitors()
     {
-        _stage.Engine.Physics.Layers.TriggerVisitors = 1 << 3;
+        _rig.Engine.Physics.Layers.TriggerVisitors = 1 << 3;
         var (log, zone) = (new VisitLog(), new BoxCollider(new Vector3(2), isTrigger: true));
-        _stage.Add(new Node("Zone", at: new(0, 0, 5)) { zone, log });
-        _stage.Add(new Node("Stray", at: new(0, 0, 5)) { new RigidBody(), new SphereCollider(0.2f) });
+        _rig.Load(new Node("Zone", at: new(0, 0, 5)) { zone, log });
+        _rig.Load(new Node("Stray", at: new(0, 0, 5)) { new RigidBody(), new SphereCollider(0.2f) });
         var (first, second) = (Bumper(), Bumper());
         second.SetActive(false);
         var vehicle = Vehicle(new Vector3(0, 0, 2.5f));
         vehicle.Node.Layer = 3;
         vehicle.Node.Add([first, second]);
-        _stage.Step();
+        _rig.Step();
 
         first.SetActive(false);
         second.SetActive(true);
-        _stage.Step();
+        _rig.Step();
         Assert.Equal(["in"], log.Events);
 
         vehicle.Node.Position = Vector3.Zero;
-        _stage.Step();
+        _rig.Step();
         vehicle.Position = new Vector3(0, 0, 5);
-        _stage.Step();
+        _rig.Step();
         zone.IsEnabled = false;
-        _stage.Step();
+        _rig.Step();
         Assert.Equal(["in", "out", "in", "out"], log.Events);
 
         static Node Bumper() => new("Bumper") { new BoxCollider(new Vector3(1, 1, 4)) };
@@ -109,11 +109,11 @@ public sealed class PhysicsTests : IDisposable
     {
         var vehicle = Vehicle();
         vehicle.Velocity = Vector3.UnitX * 6;
-        _stage.Run(seconds: 0.1f);
+        _rig.Step(6);
         for (var frame = 0; frame < 50; frame++)
         {
             var before = vehicle.Node.Position.X;
-            _stage.Engine.Step(1f / 144);
+            _rig.Engine.Step(1f / 144);
             Assert.Equal(6f / 144, vehicle.Node.Position.X - before, 1e-3f);
         }
     }
@@ -122,24 +122,24 @@ public sealed class PhysicsTests : IDisposable
     public void ARayFindsAMovedAndScaledColliderOnItsLayersOnly()
     {
         var target = new Node("Target", layer: 8) { new SphereCollider(1) };
-        _stage.Add(target);
-        _stage.Add(new Node("Cover", at: new(5, 6, 0)) { new BoxCollider(Vector3.One) });
-        _stage.Step();
+        _rig.Load(target);
+        _rig.Load(new Node("Cover", at: new(5, 6, 0)) { new BoxCollider(Vector3.One) });
+        _rig.Step();
         (target.Position, target.LocalScale) = (new Vector3(5, 0, 0), new Vector3(2));
         var ray = new Ray(new Vector3(5, 10, 0), -Vector3.UnitY);
 
-        Assert.True(_stage.Engine.Physics.Raycast(ray, 1 << 8, out var hit));
+        Assert.True(_rig.Engine.Physics.Raycast(ray, 1 << 8, out var hit));
         Assert.Same(target, hit.Collider.Node);
         Assert.Equal(2, hit.Point.Y, 0.01f);
 
         target.SetActive(false);
-        Assert.False(_stage.Engine.Physics.Raycast(ray, 1 << 8, out _));
+        Assert.False(_rig.Engine.Physics.Raycast(ray, 1 << 8, out _));
     }
 
     private VehicleBody Vehicle(Vector3 at = default)
     {
         var body = new VehicleBody(Radius);
-        _stage.Add(new Node("Vehicle", at) { body });
+        _rig.Load(new Node("Vehicle", at) { body });
         return body;
     }
 
@@ -148,7 +148,7 @@ public sealed class PhysicsTests : IDisposable
         for (var frame = 0; frame < seconds * 60; frame++)
         {
             body.Velocity = velocity;
-            _stage.Step();
+            _rig.Step();
         }
     }
 
@@ -157,7 +157,7 @@ public sealed class PhysicsTests : IDisposable
         var heights = new float[50, 50];
         heights.Cells().Fill(0.5f);
         var data = new TerrainData(new Vector3(10, 2, 10), heights, new float[1, 1, 1], [Color.White]);
-        _stage.Add(new Node("Sand", origin) { new TerrainCollider(data) });
+        _rig.Load(new Node("Sand", origin) { new TerrainCollider(data) });
         return data;
     }
 

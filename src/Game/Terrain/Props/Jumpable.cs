@@ -1,0 +1,31 @@
+namespace Game.Terrain;
+
+/// <summary>A prop that the hero flings into the air, after which it shrinks away.</summary>
+/// <param name="collider">Solid; off until it jumps.</param>
+/// <param name="trigger">What the hero touches.</param>
+/// <param name="particleFx">Played as it jumps.</param>
+/// <param name="configOverride">Takes the place of the shared settings.</param>
+public sealed class Jumpable(
+    Collider collider, Collider trigger, ParticleFX? particleFx = null, DestructiblesConfig? configOverride = null)
+    : Component, ITriggerListener
+{
+    [Inject] private readonly DestructiblesConfig _destructiblesConfig = null!;
+
+    public void OnTriggerEnter(Collider other)
+    {
+        var config = configOverride ?? _destructiblesConfig;
+        trigger.IsEnabled = false;
+        collider.IsEnabled = true;
+        Node.Layer = Layers.DestructiblesNoPlayer;
+
+        var body = Node.Add(new RigidBody());
+        var tilt = Rotations.Euler(Engine.Rng.InsideUnitSphere() * config.JumpMaxAngle);
+        body.AddVelocity(tilt.Rotate(Vector3.UnitY) * Engine.Rng.Range(config.JumpVelocityImpulseRange));
+        body.AddAngularVelocity(Engine.Rng.InsideUnitSphere() * config.TorqueImpulseMax);
+
+        Node.ScaleTo(0, config.DisappearDuration).Delay(config.DisappearDelay).Then(() => Node.SetActive(false));
+        particleFx?.Play();
+    }
+
+    protected override void OnFirstFrame() => Node.Layer = Layers.Destructibles;
+}
