@@ -1,0 +1,50 @@
+namespace Game.Core.Nrbf;
+
+/// <summary>How types are named in a stream. The names carry no version of ours, so every build writes the same.</summary>
+internal static class TypeNames
+{
+    private const string SystemLibrary = "mscorlib, Version=4.0.0.0, Culture=neutral, PublicKeyToken=b77a5c561934e089";
+
+    public static string NameOf(Type type)
+    {
+        if (type.IsArray)
+            return $"{NameOf(type.GetElementType()!)}[{new string(',', type.GetArrayRank() - 1)}]";
+        if (!type.IsGenericType)
+            return type.FullName!;
+
+        var name = type.Is(typeof(DefaultComparer<>))
+            ? "System.Collections.Generic.ObjectEqualityComparer`1"
+            : type.GetGenericTypeDefinition().FullName;
+        var arguments = type.GenericTypeArguments.Select(each => $"[{NameOf(each)}, {LibraryOf(each) ?? SystemLibrary}]");
+        return $"{name}[{string.Join(',', arguments)}]";
+    }
+
+    /// <summary>Null for the framework's own library, which a stream does not declare.</summary>
+    public static string? LibraryOf(Type type) =>
+        type.Assembly == typeof(object).Assembly || type.Is(typeof(DefaultComparer<>))
+            ? null
+            : $"{type.Assembly.GetName().Name}, Version=0.0.0.0, Culture=neutral, PublicKeyToken=null";
+
+    /// <summary>The format's number for a primitive type, or 0 for any other type.</summary>
+    public static byte PrimitiveCodeOf(Type type) => type.IsEnum ? (byte)0 : Type.GetTypeCode(type) switch
+    {
+        TypeCode.Boolean => 1,
+        TypeCode.Byte => 2,
+        TypeCode.Double => 6,
+        TypeCode.Int16 => 7,
+        TypeCode.Int32 => 8,
+        TypeCode.Int64 => 9,
+        TypeCode.Single => 11,
+        TypeCode.Object or TypeCode.String when !type.IsPrimitive => 0,
+        _ => throw new NotSupportedException($"A {type.Name} cannot be saved."),
+    };
+}
+
+/// <summary>All that the writer needs to know of a type, worked out once.</summary>
+internal sealed class RecordedType(Type type)
+{
+    public string Name { get; } = TypeNames.NameOf(type);
+    public string? Library { get; } = TypeNames.LibraryOf(type);
+    public byte PrimitiveCode { get; } = TypeNames.PrimitiveCodeOf(type);
+    public Member[] Members => field ??= ClassLayout.MembersOf(type);
+}

@@ -1,0 +1,40 @@
+using Game.Core.Nrbf;
+using Microsoft.Extensions.Logging;
+
+namespace Game.Core;
+
+/// <summary>Objects as bytes, and bytes as files of the data folder.</summary>
+public sealed class SavingSystem(string dataFolder, ILogger log)
+{
+    private readonly NrbfWriter _writer = new();
+
+    public static byte[] LoadFile(string path) => File.ReadAllBytes(path);
+
+    public static void SaveFile(string path, ReadOnlySpan<byte> data)
+    {
+        if (Path.GetDirectoryName(path) is not { Length: > 0 } folder)
+            throw new ArgumentException("Can't get directory from " + path);
+
+        Directory.CreateDirectory(folder);
+        AtomicFile.Write(path, data);
+    }
+
+    public string MakePersistentFilePath(string name) => Path.Join(dataFolder, name + ".dat");
+
+    /// <summary>The bytes are good until the next call.</summary>
+    public ArraySegment<byte> SerializeToBytes(object data) => _writer.Write(data);
+
+    /// <summary>The root object, or <paramref name="def"/> and a warning when the bytes do not hold one.</summary>
+    public T? Deserialize<T>(ArraySegment<byte> bytes, T? def = default)
+    {
+        try
+        {
+            return (T)NrbfReader.Read(bytes, typeof(T));
+        }
+        catch (Exception error) // The decoder answers damage with many kinds of exception, and documents only some.
+        {
+            log.LogWarning("The saved {Type} cannot be read: {Reason}", typeof(T).Name, error.Message);
+            return def;
+        }
+    }
+}
