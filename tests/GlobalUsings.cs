@@ -1,1 +1,2 @@
+global using Playtest;
 global using Xunit;

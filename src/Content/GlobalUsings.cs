@@ -1,3 +1,6 @@
+global using Content.Catalogues;
+global using Content.Loading;
 global using Content.Models;
-global using Content.World;
+global using Content.Scenes;
 global using Content.Ui;
+global using Content.World;

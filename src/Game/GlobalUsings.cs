@@ -8,3 +8,4 @@ global using Game.Services;
 global using Game.Terrain;
 global using Game.Ui;
 global using Game;
+global using Timer = Game.Core.Timer;

@@ -7,6 +7,8 @@ public sealed class Preferences
 {
     public const string FileName = "preferences.json";
 
+    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
+
     private readonly string _path;
     private readonly Log _log;
     private readonly Dictionary<string, int> _values;
@@ -37,19 +39,5 @@ public sealed class Preferences
         }
     }
 
-    // Written beside the file and moved over it, so a stop halfway leaves the old preferences whole.
-    private void Write()
-    {
-        var draft = _path + ".tmp";
-        using (var file = File.Create(draft))
-        using (var json = new Utf8JsonWriter(file, new JsonWriterOptions { Indented = true }))
-        {
-            json.WriteStartObject();
-            foreach (var (key, value) in _values)
-                json.WriteNumber(key, value);
-            json.WriteEndObject();
-        }
-
-        File.Move(draft, _path, overwrite: true);
-    }
+    private void Write() => AtomicFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(_values, Indented));
 }

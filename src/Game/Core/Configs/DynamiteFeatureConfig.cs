@@ -14,6 +14,7 @@ public sealed class DynamiteFeatureConfig : GameFeatureConfig
     public float CompleteDelay { get; set; } = 2;
     public float PartsDownDuration { get; set; } = 5;
     public int RewardAmount { get; set; }
+    public Template Prefab { get; set; } = null!;
     public bool SpawnOnStart { get; set; }
     public int CountToSpawn { get; set; } = 10;
     public float SpawnRadius { get; set; }

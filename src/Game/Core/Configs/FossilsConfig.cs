@@ -37,6 +37,7 @@ public sealed class FossilConfig
 {
     public string Title { get; set; } = "";
     public EReward RewardType { get; set; }
+    public Sprite? RewardIcon { get; set; }
     public string RewardText { get; set; } = "";
     public ESkin RewardSkin { get; set; }
     public int RewardSoftCurrency { get; set; }

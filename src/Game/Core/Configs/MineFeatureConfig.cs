@@ -20,4 +20,5 @@ public sealed class MineFeatureConfig : GameFeatureConfig
     public Vector2 VelocityImpulseRange { get; set; }
     public float VelocityUpAddon { get; set; }
     public float ScaleDuration { get; set; }
+    public Template Prefab { get; set; } = null!;
 }

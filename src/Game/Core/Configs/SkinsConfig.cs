@@ -12,6 +12,9 @@ public sealed class SkinsConfig
 /// <summary>One look of the vehicle.</summary>
 public sealed class SkinConfig
 {
+    /// <summary>The model, with its <c>Skin</c> component on the root.</summary>
+    public Template Skin { get; set; } = null!;
+
     public Vector3 DriverOffset { get; set; }
     public bool IsFlying { get; set; }
 

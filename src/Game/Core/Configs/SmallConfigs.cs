@@ -7,10 +7,16 @@ public sealed class PhysicsConfig
 }
 
 /// <summary>Effects that play once out of sight at the start, so that their first real use does not stall.</summary>
-public sealed class PreInitConfig;
+public sealed class PreInitConfig
+{
+    public List<Template> Particles { get; set; } = [];
+}
 
 /// <summary>Templates that belong to no other record.</summary>
-public sealed class PrefabConfig;
+public sealed class PrefabConfig
+{
+    public Template RewardBillboardPrefab { get; set; } = null!;
+}
 
 /// <summary>Materials that belong to no other record.</summary>
 public sealed class MaterialsConfig

@@ -4,6 +4,7 @@ namespace Game.Core;
 public sealed class TutorialConfig
 {
     public List<List<ETutorialHint>> Priorities { get; set; } = [];
+    public Template ArrowPrefab { get; set; } = null!;
     public float BlinkPeriod { get; set; }
     public float ToMapShowWithLevel { get; set; }
     public float HandDownDuration { get; set; }

@@ -11,3 +11,75 @@ public interface IGameProfileManager
     /// <summary>Swaps in a new profile, which only scopes built afterwards see.</summary>
     void ResetProfile();
 }
+
+/// <inheritdoc cref="IGameProfileManager"/>
+public sealed class GameProfileManager(
+    IGameSaver saver,
+    IGameProfileBuilder builder,
+    ProfileRepair repair,
+    FeatureFlags featureFlags,
+    Clock clock,
+    Timers timers,
+    Log log) : IGameProfileManager, IDisposable
+{
+    private readonly Timer _cooldown = new(clock, unscaled: true);
+    private IDisposable? _pendingWrite;
+    private bool _hasWriteFailed;
+
+    public GameProfile GameProfile { get; private set; } = null!;
+
+    public void Load()
+    {
+        log.Info("========= START LOADING PROFILE");
+        GameProfile = saver.Load(out var loaded) ? Complete(loaded) : NewProfile();
+        log.Info("========= STOP LOADING PROFILE");
+        if (GameProfile.DelayedReward == 0)
+            return;
+
+        GameProfile.SoftCurrency.Value += GameProfile.DelayedReward;
+        GameProfile.DelayedReward = 0;
+        Save();
+    }
+
+    public void Save(bool forceInstant = false)
+    {
+        if (forceInstant)
+            Write();
+        else
+            _pendingWrite ??= timers.After(_cooldown.Remained, WritePending, unscaled: true);
+    }
+
+    public void ResetProfile()
+    {
+        GameProfile = NewProfile();
+        Save();
+    }
+
+    /// <summary>An orderly close loses nothing that was asked to be saved.</summary>
+    public void Dispose()
+    {
+        _pendingWrite?.Dispose();
+        if (_pendingWrite is not null || _hasWriteFailed)
+            WritePending();
+    }
+
+    private GameProfile NewProfile() => builder.NewProduct().AddMissing().GetProfile();
+
+    private GameProfile Complete(GameProfile loaded)
+    {
+        repair.Apply(loaded);
+        return builder.SetProduct(loaded).AddMissing().ResetCurrentIslandProgress().OnAfterDeserialize().GetProfile();
+    }
+
+    private void WritePending()
+    {
+        _pendingWrite = null;
+        Write();
+    }
+
+    private void Write()
+    {
+        _hasWriteFailed = !saver.Save(GameProfile);
+        _cooldown.Set(featureFlags.SaveDelay);
+    }
+}

@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Microsoft.Extensions.Logging;
 
 namespace Game.Core;
 
@@ -8,7 +7,7 @@ namespace Game.Core;
 /// did not save is left for <see cref="IGameProfileBuilder"/> to add.
 /// </summary>
 public sealed class ProfileRepair(
-    ScenesConfig scenesConfig, UpgradesConfig upgradesConfig, SkinsConfig skinsConfig, ILogger log)
+    ScenesConfig scenesConfig, UpgradesConfig upgradesConfig, SkinsConfig skinsConfig, Log log)
 {
     public void Apply(GameProfile profile)
     {
@@ -96,7 +95,7 @@ public sealed class ProfileRepair(
     private bool Warn(bool isBroken, string what)
     {
         if (isBroken)
-            log.LogWarning("The profile was repaired: {What} missing or out of range.", what);
+            log.Warning($"The profile was repaired: {what} missing or out of range.");
         return isBroken;
     }
 }

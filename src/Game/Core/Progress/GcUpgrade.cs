@@ -11,7 +11,7 @@ public sealed class GcUpgrade(
     public bool IsInfiniteTrunkSize { get; private set; }
     public EUpgradeBuyType LastBuyType { get; private set; }
 
-    private GameProfile Profile => profileManager.GameProfile;
+    private GameProfile Profile { get; } = profileManager.GameProfile;
     private int Cycle => Profile.UpgradeCycle.Value;
 
     public void SetInfinitePower(bool state) => _infinitePower = state;

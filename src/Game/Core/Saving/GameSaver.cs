@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Microsoft.Extensions.Logging;
 
 namespace Game.Core;
 
@@ -14,7 +13,7 @@ public interface IGameSaver
 }
 
 /// <inheritdoc/>
-public sealed class GameSaver(SavingSystem savingSystem, ILogger log) : IGameSaver
+public sealed class GameSaver(SavingSystem savingSystem, Log log) : IGameSaver
 {
     public const string SaveFileName = "save";
 
@@ -35,7 +34,7 @@ public sealed class GameSaver(SavingSystem savingSystem, ILogger log) : IGameSav
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            log.LogWarning("{Path} cannot be read: {Reason}", _path, error.Message);
+            log.Warning($"{_path} cannot be read: {error.Message}");
         }
 
         _isFileUnreadable = data is null;
@@ -54,7 +53,7 @@ public sealed class GameSaver(SavingSystem savingSystem, ILogger log) : IGameSav
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or NotSupportedException)
         {
-            log.LogWarning("{Path} cannot be written: {Reason}", _path, error.Message);
+            log.Warning($"{_path} cannot be written: {error.Message}");
             return false;
         }
     }
@@ -68,7 +67,7 @@ public sealed class GameSaver(SavingSystem savingSystem, ILogger log) : IGameSav
         if (File.Exists(_path))
         {
             File.Move(_path, aside);
-            log.LogWarning("The unreadable save file is kept as {Path}", aside);
+            log.Warning($"The unreadable save file is kept as {aside}");
         }
 
         _isFileUnreadable = false;

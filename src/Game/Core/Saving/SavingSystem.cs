@@ -1,10 +1,9 @@
 using Game.Core.Nrbf;
-using Microsoft.Extensions.Logging;
 
 namespace Game.Core;
 
 /// <summary>Objects as bytes, and bytes as files of the data folder.</summary>
-public sealed class SavingSystem(string dataFolder, ILogger log)
+public sealed class SavingSystem(EngineOptions options, Log log)
 {
     private readonly NrbfWriter _writer = new();
 
@@ -19,7 +18,7 @@ public sealed class SavingSystem(string dataFolder, ILogger log)
         AtomicFile.Write(path, data);
     }
 
-    public string MakePersistentFilePath(string name) => Path.Join(dataFolder, name + ".dat");
+    public string MakePersistentFilePath(string name) => Path.Join(options.DataFolder, name + ".dat");
 
     /// <summary>The bytes are good until the next call.</summary>
     public ArraySegment<byte> SerializeToBytes(object data) => _writer.Write(data);
@@ -33,7 +32,7 @@ public sealed class SavingSystem(string dataFolder, ILogger log)
         }
         catch (Exception error) // The decoder answers damage with many kinds of exception, and documents only some.
         {
-            log.LogWarning("The saved {Type} cannot be read: {Reason}", typeof(T).Name, error.Message);
+            log.Warning($"The saved {typeof(T).Name} cannot be read: {error.Message}");
             return def;
         }
     }

@@ -1,6 +1,6 @@
 namespace Game.Core;
 
-/// <summary>Short forms for vectors, rectangles, colours and lists.</summary>
+/// <summary>Short forms for vectors, rectangles, colours, lists and scene objects.</summary>
 public static class Extensions
 {
     public static int ToInt(this bool value) => value ? 1 : 0;
@@ -120,5 +120,47 @@ public static class Extensions
         list[index] = list[^1];
         list.RemoveAt(list.Count - 1);
         return element;
+    }
+
+    public static int RandomIndex<T>(this IReadOnlyCollection<T> list, Rng rng) => rng.Range(0, list.Count);
+
+    /// <summary>The list must not be empty.</summary>
+    public static T Random<T>(this IReadOnlyList<T> list, Rng rng) => list[list.RandomIndex(rng)];
+
+    public static T PopRandom<T>(this List<T> list, Rng rng) => list.Pop(list.RandomIndex(rng));
+
+    /// <summary>Only positive weights can win, and an infinite one wins at once. -1 when none does.</summary>
+    public static int GetRandomWeightedIndex(this IReadOnlyList<float>? weights, Rng rng)
+    {
+        var total = 0f;
+        for (var i = 0; i < weights?.Count; i++)
+        {
+            if (float.IsPositiveInfinity(weights[i]))
+                return i;
+            if (weights[i] > 0)
+                total += weights[i];
+        }
+
+        var left = rng.Value() * total;
+        var winner = -1;
+        for (var i = 0; i < weights?.Count && (winner < 0 || left > 0); i++)
+        {
+            if (weights[i] > 0)
+                (winner, left) = (i, left - weights[i]);
+        }
+
+        return winner;
+    }
+
+    extension(Node node)
+    {
+        public void SetXY(Vector2 xy) => node.Position = node.Position.WithXY(xy);
+        public void SetZ(float z) => node.Position = node.Position.WithZ(z);
+
+        public void DestroyChildren()
+        {
+            for (var i = node.Children.Count - 1; i >= 0; i--)
+                node.Children[i].Destroy();
+        }
     }
 }

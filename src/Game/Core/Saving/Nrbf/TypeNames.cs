@@ -26,8 +26,9 @@ internal static class TypeNames
             : $"{type.Assembly.GetName().Name}, Version=0.0.0.0, Culture=neutral, PublicKeyToken=null";
 
     /// <summary>The format's number for a primitive type, or 0 for any other type.</summary>
-    public static byte PrimitiveCodeOf(Type type) => type.IsEnum ? (byte)0 : Type.GetTypeCode(type) switch
+    public static byte PrimitiveCodeOf(Type type) => Type.GetTypeCode(type) switch
     {
+        _ when type.IsEnum => 0,
         TypeCode.Boolean => 1,
         TypeCode.Byte => 2,
         TypeCode.Double => 6,

@@ -1,0 +1,10 @@
+namespace Content.Catalogues;
+
+/// <summary>What the pier's buildings are drawn with.</summary>
+internal static class PierEntries
+{
+    public static void AddTo(Catalogue catalogue)
+    {
+        catalogue.Add("LockedBuilding", new Material(Shading.Matte) { Color = Color.Hex(0x8E8AB8) });
+    }
+}

@@ -1,0 +1,10 @@
+namespace Content.Catalogues;
+
+/// <summary>Buried objects, their rewards and their effects.</summary>
+internal static class TreasureEntries
+{
+    public static void AddTo(Catalogue catalogue)
+    {
+        catalogue.Add("Silhouette", new Material(Shading.Flat));
+    }
+}

@@ -1,0 +1,9 @@
+namespace Content.Catalogues;
+
+/// <summary>Billboards, hints and icons.</summary>
+internal static class UiEntries
+{
+    public static void AddTo(Catalogue catalogue)
+    {
+    }
+}

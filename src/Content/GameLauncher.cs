@@ -1,0 +1,43 @@
+namespace Content;
+
+/// <summary>What a test or a tool may change about the game that it starts.</summary>
+public sealed record LaunchOptions
+{
+    /// <summary>Edits the design data once it has been loaded and checked.</summary>
+    public Action<RootConfig>? Configure { get; init; }
+
+    /// <summary>The splash unless another is named.</summary>
+    public string? FirstScene { get; init; }
+
+    public string DesignFolder { get; init; } = DesignLoader.ShippedFolder;
+}
+
+/// <summary>The one way in: the window, the tests and the playtest all start the game here.</summary>
+public static class GameLauncher
+{
+    /// <summary>The first scene enters with the engine's first step.</summary>
+    /// <exception cref="DesignException">The design data is faulty.</exception>
+    public static Engine Start(EngineOptions host, LaunchOptions? launch = null)
+    {
+        launch ??= new LaunchOptions();
+        var config = new DesignLoader(launch.DesignFolder, Catalogue.Create()).Load();
+        DesignCheck.Run(config);
+        config.FeatureFlags.WithDevHud |= host.IsDevelopment;
+        launch.Configure?.Invoke(config);
+
+        var engine = new Engine(host, name => BuildScene(name, config), new ConfigsInstaller(config), new ProjectInstaller());
+        engine.Scenes.Load(launch.FirstScene ?? config.ActiveScenes.Splash);
+        return engine;
+    }
+
+    private static Node BuildScene(string name, RootConfig config) => name switch
+    {
+        SplashScene.Name => SplashScene.Build(),
+        MainScene.Name => MainScene.Build(config),
+        PlatformScene.Name => PlatformScene.Build(config),
+        _ => new Node(name)
+        {
+            new SceneContextWrap(PlatformScene.Name, new IslandSceneInstaller(), new HudInstaller(EInstallerScene.Island)),
+        },
+    };
+}

@@ -1,0 +1,13 @@
+namespace Content.Scenes;
+
+/// <summary>The camera, the screens and the HUD.</summary>
+public static class MainScene
+{
+    public const string Name = "Main";
+
+    public static Node Build(RootConfig config) => new(Name)
+    {
+        new SceneContextWrap(parentScene: null, new MainSceneInstaller(), new HudInstaller(EInstallerScene.Main)),
+        Sea.Build(),
+    };
+}

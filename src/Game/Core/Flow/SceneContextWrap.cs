@@ -1,0 +1,14 @@
+namespace Game.Core;
+
+/// <summary>The scope of one of the game's scenes. As the first scene it can do without the project's bindings.</summary>
+public sealed class SceneContextWrap(string? parentScene, params IInstaller[] installers)
+    : SceneContext(parentScene, installers)
+{
+    public bool ProjectInstallerEnabled { get; init; } = true;
+
+    protected override void PrepareProject(IReadOnlyList<IInstaller> projectInstallers)
+    {
+        foreach (var installer in projectInstallers.OfType<ProjectInstaller>())
+            installer.Enabled = ProjectInstallerEnabled;
+    }
+}

@@ -1,0 +1,70 @@
+namespace Game.Core;
+
+/// <summary>The scene whose share of the HUD is bound.</summary>
+public enum EInstallerScene
+{
+    None = 0,
+    Main = 1,
+    Platform = 2,
+    Island = 3,
+}
+
+/// <summary>Binds the HUD's views in the Main scene, and each controller in the scene that it lives and ends with.</summary>
+public sealed class HudInstaller(EInstallerScene scene) : IInstaller
+{
+    public void InstallBindings(ScopeBuilder scope)
+    {
+        CommonInstall(scope);
+        TrunkInstall(scope);
+        CurrencyInstall(scope);
+        LevelProgressInstall(scope);
+        LevelInstall(scope);
+        AdsTimerInstall(scope);
+        DevHudInstall(scope);
+        BonusForUpgradeInstall(scope);
+    }
+
+    private void CommonInstall(ScopeBuilder scope)
+    {
+    }
+
+    private void TrunkInstall(ScopeBuilder scope)
+    {
+    }
+
+    private void CurrencyInstall(ScopeBuilder scope)
+    {
+    }
+
+    private void LevelProgressInstall(ScopeBuilder scope)
+    {
+    }
+
+    private void LevelInstall(ScopeBuilder scope)
+    {
+    }
+
+    private void AdsTimerInstall(ScopeBuilder scope)
+    {
+    }
+
+    private void DevHudInstall(ScopeBuilder scope)
+    {
+    }
+
+    private void BonusForUpgradeInstall(ScopeBuilder scope)
+    {
+    }
+
+    private void View<T>(ScopeBuilder scope) where T : class
+    {
+        if (scene == EInstallerScene.Main)
+            scope.FromScene<T>();
+    }
+
+    private void Controller<T>(ScopeBuilder scope, EInstallerScene home) where T : class
+    {
+        if (scene == home)
+            scope.Single<T>();
+    }
+}

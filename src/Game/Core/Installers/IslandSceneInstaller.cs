@@ -1,0 +1,27 @@
+namespace Game.Core;
+
+/// <summary>The bindings of an island, made anew on every travel.</summary>
+public sealed class IslandSceneInstaller : IInstaller
+{
+    [Inject] private readonly FeatureFlags _featureFlagsConfig = null!;
+
+    public void InstallBindings(ScopeBuilder scope)
+    {
+        Install_Trolley(scope);
+        Install_Dev(scope);
+        if (_featureFlagsConfig.WithFossil)
+            Install_Diggables(scope);
+    }
+
+    private void Install_Trolley(ScopeBuilder scope)
+    {
+    }
+
+    private void Install_Dev(ScopeBuilder scope)
+    {
+    }
+
+    private void Install_Diggables(ScopeBuilder scope)
+    {
+    }
+}

@@ -1,0 +1,49 @@
+namespace Game.Core;
+
+/// <summary>The bindings of the Main scene: the rules of progress, the screens and the ads.</summary>
+public sealed class MainSceneInstaller : IInstaller
+{
+    public void InstallBindings(ScopeBuilder scope)
+    {
+        scope.Single<GcUpgrade>();
+        scope.Single<GcLevelVeil>();
+        Install_Input(scope);
+        Install_Ui(scope);
+        Install_UiViews(scope);
+        Install_UiFx(scope);
+        Install_Ads(scope);
+        Install_Debug(scope);
+    }
+
+    private void Install_Input(ScopeBuilder scope)
+    {
+    }
+
+    private void Install_Ui(ScopeBuilder scope)
+    {
+        scope.Single<NoVeil>();
+    }
+
+    private void Install_UiViews(ScopeBuilder scope)
+    {
+    }
+
+    private void Install_UiFx(ScopeBuilder scope)
+    {
+    }
+
+    private void Install_Ads(ScopeBuilder scope)
+    {
+    }
+
+    private void Install_Debug(ScopeBuilder scope)
+    {
+    }
+}
+
+internal sealed class NoVeil : IVeil
+{
+    public void DoVeil(Action action) => action();
+
+    public void DoUnveil() { }
+}

@@ -1,0 +1,39 @@
+namespace Game.Core;
+
+/// <summary>The bindings of the Platform scene: the hero, the buildings, the stands and the tutorial.</summary>
+public sealed class PlatformSceneInstaller : IInstaller
+{
+    public void InstallBindings(ScopeBuilder scope)
+    {
+        Install_UI(scope);
+        Install_Terrain(scope);
+        Install_Tutorial(scope);
+        Install_Taptic(scope);
+        Install_Fossil(scope);
+        Install_GameFeature(scope);
+    }
+
+    private void Install_UI(ScopeBuilder scope)
+    {
+    }
+
+    private void Install_Terrain(ScopeBuilder scope)
+    {
+    }
+
+    private void Install_Tutorial(ScopeBuilder scope)
+    {
+    }
+
+    private void Install_Taptic(ScopeBuilder scope)
+    {
+    }
+
+    private void Install_Fossil(ScopeBuilder scope)
+    {
+    }
+
+    private void Install_GameFeature(ScopeBuilder scope)
+    {
+    }
+}

@@ -1,0 +1,23 @@
+namespace Tests.CoreTests;
+
+public sealed class StartUpTests
+{
+    [Fact]
+    public void Scenes_load_in_order_and_the_gate_opens_two_frames_after_the_island()
+    {
+        using var game = Play.NewGame(options: new() { FromSplash = true });
+        var scenes = game.Get<IScenesManager>();
+        List<string> events = [];
+        long islandFrame = 0;
+        scenes.OnSplashComplete.Subscribe(_ => events.Add($"splash over at {game.Engine.Clock.Time:0}"));
+        scenes.OnPlatformLoaded.Subscribe(_ => events.Add(string.Join('+', game.Engine.Scenes.Loaded.Select(s => s.Name))));
+        scenes.OnIslandLoaded.Subscribe(_ => islandFrame = game.Engine.Clock.Frame);
+
+        game.RunUntil(() => game.IsLoaded);
+
+        Assert.Equal([$"splash over at {game.Config.ScenesNormal.SplashScreenTime:0}", "Main+Platform"], events);
+        Assert.Equal(islandFrame + 2, game.Engine.Clock.Frame);
+        Assert.Equal(game.Config.ScenesNormal.Islands[0], game.Engine.Scenes.Active.Name);
+        Assert.Empty(game.Log.Warnings);
+    }
+}

@@ -1,0 +1,152 @@
+using Content;
+using Content.Scenes;
+
+namespace Playtest;
+
+/// <summary>How a game without a window starts.</summary>
+public sealed record PlayOptions
+{
+    /// <summary>Edits the design data.</summary>
+    public Action<RootConfig>? Configure { get; init; }
+
+    /// <summary>Edits the new profile before the first scene sees it. Not repeated by a restart.</summary>
+    public Action<GameProfile>? Profile { get; init; }
+
+    /// <summary>Given the empty data folder, to put files into it.</summary>
+    public Action<string>? PrepareFolder { get; init; }
+
+    /// <summary>Starts in the splash, and steps no frame. Otherwise the island is ready to be played.</summary>
+    public bool FromSplash { get; init; }
+
+    public bool SmallLevels { get; init; }
+    public bool AskForConsent { get; init; }
+    public bool IsDevelopment { get; init; }
+    public Vector2Int ScreenSize { get; init; } = new(540, 960);
+}
+
+/// <summary>The real game on a stepped clock, in a data folder of its own. Any logged error is thrown.</summary>
+public sealed class Play : IDisposable
+{
+    public const float FrameTime = 1f / 60;
+
+    // Long enough for the veil to fade once the island has loaded.
+    private const float UnveilTime = 0.6f;
+
+    private readonly int _seed;
+    private readonly PlayOptions _options;
+
+    private Play(int seed, PlayOptions options) => (_seed, _options) = (seed, options);
+
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("dunehopper-").FullName;
+    public PlayLog Log { get; } = new();
+    public Engine Engine { get; private set; } = null!;
+    public RootConfig Config { get; private set; } = null!;
+    public GameProfile Profile => Engine.Scenes.Project.Scope.Resolve<IGameProfileManager>().GameProfile;
+    public long Coins => Profile.SoftCurrency.Value;
+    public bool IsLoaded => Innermost.TryResolve<IGcLevel>() is { IsLevelLoaded.CurrentValue: true };
+
+    private Scope Innermost => (Engine.Scenes.Loaded is [.., var last] ? last : Engine.Scenes.Project).Scope;
+
+    public static Play NewGame(int seed = 1, PlayOptions? options = null)
+    {
+        var game = new Play(seed, options ??= new PlayOptions());
+        if (!options.AskForConsent)
+            File.WriteAllText(Path.Combine(game.DataFolder, Preferences.FileName), """{ "GDPR": 1 }""");
+        options.PrepareFolder?.Invoke(game.DataFolder);
+        game.Launch(options.Profile);
+        return game;
+    }
+
+    /// <summary>A service, as the innermost scene sees it.</summary>
+    public T Get<T>() where T : notnull => Innermost.Resolve<T>();
+
+    /// <summary>The first such component or widget of any scene, shown or not.</summary>
+    public T Find<T>() where T : class =>
+        FindAll<T>().FirstOrDefault() ?? throw new InvalidOperationException($"No scene holds a {typeof(T).Name}.");
+
+    public IEnumerable<T> FindAll<T>() where T : class =>
+        Engine.Scenes.Loaded.SelectMany(scene => scene.Root.FindAll<T>());
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Engine.Step(FrameTime);
+            Log.ThrowErrors();
+        }
+    }
+
+    public void RunFor(float seconds) => Step(FramesIn(seconds));
+
+    /// <summary>Steps until the condition holds, and throws if that takes more than the given seconds.</summary>
+    public void RunUntil(
+        Func<bool> condition,
+        float within = 10,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var left = FramesIn(within); !condition(); left--)
+        {
+            if (left == 0)
+                throw new TimeoutException($"Not within {within} s: {what}");
+            Step();
+        }
+    }
+
+    /// <summary>Steps until the island can be played and the veil is gone.</summary>
+    public void RunUntilLoaded()
+    {
+        RunUntil(() => IsLoaded);
+        RunFor(UnveilTime);
+    }
+
+    public void TravelTo(int island)
+    {
+        Get<IGcLevel>().GoToIsland(island);
+        RunUntilLoaded();
+    }
+
+    /// <summary>Closes the game in order, and starts it again on the same data folder.</summary>
+    public void Restart(Action? whileClosed = null)
+    {
+        Engine.Dispose();
+        whileClosed?.Invoke();
+        Launch(editProfile: null);
+    }
+
+    public void Dispose()
+    {
+        Engine.Dispose();
+        Directory.Delete(DataFolder, recursive: true);
+        Log.ThrowErrors();
+    }
+
+    private static int FramesIn(float seconds) => Scalar.RoundToInt(seconds / FrameTime);
+
+    private void Launch(Action<GameProfile>? editProfile)
+    {
+        var host = new EngineOptions
+        {
+            DataFolder = DataFolder,
+            Logger = Log,
+            Seed = _seed,
+            IsDevelopment = _options.IsDevelopment,
+            ScreenSize = _options.ScreenSize,
+        };
+        Engine = GameLauncher.Start(host, new LaunchOptions
+        {
+            FirstScene = _options.FromSplash ? null : MainScene.Name,
+            Configure = config =>
+            {
+                Config = config;
+                config.FeatureFlags.SmallLevels = _options.SmallLevels;
+                _options.Configure?.Invoke(config);
+            },
+        });
+        editProfile?.Invoke(Profile);
+        if (_options.FromSplash)
+            return;
+
+        Step();
+        RunUntilLoaded();
+    }
+}
