@@ -26,6 +26,7 @@ public static class GameLauncher
         launch.Configure?.Invoke(config);
 
         var engine = new Engine(host, name => BuildScene(name, config), new ConfigsInstaller(config), new ProjectInstaller());
+        CollisionLayers.Apply(engine.Physics.Layers);
         engine.Scenes.Load(launch.FirstScene ?? config.ActiveScenes.Splash);
         return engine;
     }

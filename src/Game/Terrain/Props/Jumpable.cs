@@ -10,6 +10,7 @@ public sealed class Jumpable(
     : Component, ITriggerListener
 {
     [Inject] private readonly DestructiblesConfig _destructiblesConfig = null!;
+    [Inject] private readonly Utils _utils = null!;
 
     public void OnTriggerEnter(Collider other)
     {
@@ -19,9 +20,9 @@ public sealed class Jumpable(
         Node.Layer = Layers.DestructiblesNoPlayer;
 
         var body = Node.Add(new RigidBody());
-        var tilt = Rotations.Euler(Engine.Rng.InsideUnitSphere() * config.JumpMaxAngle);
-        body.AddVelocity(tilt.Rotate(Vector3.UnitY) * Engine.Rng.Range(config.JumpVelocityImpulseRange));
-        body.AddAngularVelocity(Engine.Rng.InsideUnitSphere() * config.TorqueImpulseMax);
+        var tilt = Rotations.Euler(_utils.RandomPlusMinus1v3() * config.JumpMaxAngle);
+        body.AddVelocity(tilt.Rotate(Vector3.UnitY) * _utils.RandomRange(config.JumpVelocityImpulseRange));
+        body.AddAngularVelocity(_utils.RandomPlusMinus1v3() * config.TorqueImpulseMax);
 
         Node.ScaleTo(0, config.DisappearDuration).Delay(config.DisappearDelay).Then(() => Node.SetActive(false));
         particleFx?.Play();
