@@ -32,3 +32,33 @@ public interface IHeroFacade
     /// <inheritdoc cref="IHeroNozzleController.SetStateChangeDisabled"/>
     void SetNozzleStateChangeDisabled(bool value);
 }
+
+/// <inheritdoc cref="IHeroFacade"/>
+public sealed class HeroFacade(Node unloadPoint, Node moneyBillboardsSpawnPos, Vector3 moneyBillboardsSpawnOffset)
+    : Component, IHeroFacade
+{
+    [Inject] private readonly IHeroController _heroController = null!;
+    [Inject] private readonly IHeroSandCounter _heroSandCounter = null!;
+    [Inject] private readonly IHeroNozzleController _heroNozzleController = null!;
+
+    public Node Transform => Node;
+    public Vector3 MoneyBillboardsSpawnPos => moneyBillboardsSpawnPos.Position;
+    public Vector3 MoneyBillboardsSpawnOffset => moneyBillboardsSpawnOffset;
+    public ReadOnlyReactiveProperty<int> Resource => _heroSandCounter.Resource;
+    public ReadOnlyReactiveProperty<bool> IsStruggle => _heroController.IsStruggle;
+    public ReadOnlyReactiveProperty<bool> IsFull => _heroSandCounter.IsFull;
+    public IHeroSandCounter SandCounter => _heroSandCounter;
+    public Node UnloadPoint => unloadPoint;
+
+    public void Unload(out ESand type) => _heroSandCounter.Unload(out type);
+
+    public void LoadSand(int value) => _heroSandCounter.LoadSand(value);
+
+    public void SetNozzleActiveMode() => _heroNozzleController.SetActiveMode();
+
+    public void SetNozzlePassiveMode() => _heroNozzleController.SetPassiveMode();
+
+    public void DisableNozzleSuction() => _heroNozzleController.DisableSuction();
+
+    public void SetNozzleStateChangeDisabled(bool value) => _heroNozzleController.SetStateChangeDisabled(value);
+}

@@ -20,3 +20,64 @@ public interface IHeroSandCounter
     /// <summary>Adds grains of the island's first colour, whatever the capacity.</summary>
     void LoadSand(int value);
 }
+
+/// <inheritdoc cref="IHeroSandCounter"/>
+public sealed class HeroSandCounter(IIslandProxy islandProxy, GameProfile gameProfile, IGcUpgrade gcUpgrade)
+    : IHeroSandCounter, IInitializable, IDisposable
+{
+    private readonly CompositeDisposable _lifetimeDisposables = [];
+    private readonly Stack<ESand> _order = [];
+    private readonly ReactiveProperty<int> _resource = new();
+    private readonly ReactiveProperty<bool> _isFull = new();
+
+    public ReadOnlyReactiveProperty<int> Resource => _resource;
+    public ReadOnlyReactiveProperty<bool> IsFull => _isFull;
+
+    public IReadOnlyDictionary<ESand, ReactiveProperty<int>> SandInTrunk { get; } = Enum.GetValues<ESand>()
+        .Where(type => type != ESand.None)
+        .ToDictionary(type => type, _ => new ReactiveProperty<int>());
+
+    public int TrunkCapacity => gcUpgrade.GetTrunkSize();
+
+    public void Initialize()
+    {
+        _resource.Merge(gameProfile.Upgrades[EUpgrade.TrunkSize])
+            .Subscribe(_ => _isFull.Value = _resource.Value >= TrunkCapacity)
+            .AddTo(_lifetimeDisposables);
+        islandProxy.OnGrainGathered.Where(_ => !_isFull.Value)
+            .Subscribe(type => Add(type, 1))
+            .AddTo(_lifetimeDisposables);
+    }
+
+    public void Init(IReadOnlyDictionary<ESand, int> sand)
+    {
+        foreach (var (type, count) in sand)
+            Add(type, count);
+    }
+
+    public void Unload(out ESand type)
+    {
+        if (!_order.TryPeek(out type))
+            return;
+
+        if (--SandInTrunk[type].Value == 0)
+            _order.Pop();
+        _resource.Value--;
+    }
+
+    public void LoadSand(int value) => Add(islandProxy.LevelConfig.Sand[0].Color, value);
+
+    public void Dispose() => _lifetimeDisposables.Clear();
+
+    private void Add(ESand type, int count)
+    {
+        // A colour without grains must never be next in line, or unloading would count it below zero.
+        if (count <= 0)
+            return;
+
+        if (!_order.Contains(type))
+            _order.Push(type);
+        SandInTrunk[type].Value += count;
+        _resource.Value += count;
+    }
+}

@@ -1,0 +1,13 @@
+namespace Game.Hero;
+
+/// <summary>Pops the whole vehicle when it has changed its skin.</summary>
+public interface IHeroSkinChangeFx
+{
+    void Play();
+}
+
+/// <inheritdoc cref="IHeroSkinChangeFx"/>
+public sealed class HeroSkinChangeFx(Vector3 increaseScaleDelta, PopTiming timing) : UpgradeFx, IHeroSkinChangeFx
+{
+    public override void Play() => AnimateScale(increaseScaleDelta, timing);
+}
