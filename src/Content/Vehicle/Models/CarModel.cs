@@ -16,6 +16,7 @@ public static class CarModel
             Axles(stage),
             Seat: new(0, 0.76f + lift, 0.14f),
             Trunk: new(0, 0.72f + lift, -0.6f),
+            Engine: new(0, 0.82f + lift, 0.76f),
             SkinParts.Each(SkinParts.Stages, pipes => Pipes(pipes, new(0.28f, 0.8f + lift, -0.5f))));
     }
 

@@ -18,6 +18,7 @@ public static class DinosaurModel
             Axles(stage),
             Seat: new(0, 0.84f + lift, 0.06f),
             Trunk: new(0, 0.78f + lift, -0.62f),
+            Engine: new(0, 0.72f + lift, -1.08f),
             SkinParts.Each(SkinParts.Stages, pipes => Pipes(pipes, new(0.28f, 0.8f + lift, -0.5f))));
     }
 

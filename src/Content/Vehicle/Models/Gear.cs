@@ -6,7 +6,7 @@ namespace Content.Vehicle;
 public static class Gear
 {
     /// <summary>Where the pipes of a stage end and the nozzle sits.</summary>
-    public static Vector3 PipeEnd(int stage) => new(0, 0.27f, 1.08f + 0.11f * stage);
+    public static Vector3 PipeEnd(int stage) => new(0, 0.27f, 1.08f + 0.17f * stage);
 
     public static float NozzleWidth(int stage) => 1.6f + 0.4f * stage;
 

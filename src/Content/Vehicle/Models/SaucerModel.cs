@@ -15,6 +15,7 @@ public static class SaucerModel
         Pods(stage),
         Seat: new(0, 0.78f, 0.24f),
         Trunk: new(0, 0.76f, -0.6f),
+        Engine: new(0, 0.68f, 0.86f),
         SkinParts.Each(SkinParts.Stages, Pipes))
     {
         Rolls = false,

@@ -13,7 +13,7 @@ public sealed record SkinParts(Chassis[] Chassis, Flask[] Flasks, Mesh[] Nozzles
 }
 
 /// <summary>A wheel stage: the body with its wheels, and the places where the other parts sit on it.</summary>
-public sealed record Chassis(Mesh Body, Axle[] Axles, Vector3 Seat, Vector3 Trunk, Mesh[] Pipes)
+public sealed record Chassis(Mesh Body, Axle[] Axles, Vector3 Seat, Vector3 Trunk, Vector3 Engine, Mesh[] Pipes)
 {
     /// <summary>Whether the axles carry wheels, or pods that neither turn nor leave tracks.</summary>
     public bool Rolls { get; init; } = true;
@@ -22,7 +22,10 @@ public sealed record Chassis(Mesh Body, Axle[] Axles, Vector3 Seat, Vector3 Trun
 }
 
 /// <summary>A pair of wheels, given by the centre of the right one.</summary>
-public sealed record Axle(Vector3 At, Mesh Wheel);
+public sealed record Axle(Vector3 At, Mesh Wheel)
+{
+    public Mesh LeftWheel { get; } = Wheel.Scaled(-1, 1, 1);
+}
 
 /// <summary>A trunk stage: a jar whose sand stands on <see cref="Floor"/> and reaches up to its shoulder.</summary>
 public sealed record Flask(float Radius, float Height)
