@@ -3,4 +3,5 @@ global using Content.Loading;
 global using Content.Models;
 global using Content.Scenes;
 global using Content.Ui;
+global using Content.Vehicle;
 global using Content.World;

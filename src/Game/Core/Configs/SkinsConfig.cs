@@ -12,6 +12,9 @@ public sealed class SkinsConfig
 /// <summary>One look of the vehicle.</summary>
 public sealed class SkinConfig
 {
+    /// <summary>The model alone, without upgrade stages.</summary>
+    public Template Prefab { get; set; } = null!;
+
     /// <summary>The model, with its <c>Skin</c> component on the root.</summary>
     public Template Skin { get; set; } = null!;
 
