@@ -24,7 +24,7 @@ public sealed class HeroController(
     private const float DebuffDuration = 0.1f;
 
     private readonly CompositeDisposable _lifetimeDisposables = [];
-    private readonly Dictionary<ESand, ITimer> _debuffs = [];
+    private readonly Dictionary<ESand, Timer> _debuffs = [];
     private readonly ReactiveProperty<bool> _isStruggle = new();
 
     public int SandForce { get; private set; }
@@ -60,7 +60,7 @@ public sealed class HeroController(
     private void ApplyDebuff(ESand type)
     {
         if (!_debuffs.TryGetValue(type, out var debuff))
-            debuff = _debuffs[type] = new Timer(clock);
+            debuff = _debuffs[type] = new(clock);
         debuff.Set(DebuffDuration);
     }
 
