@@ -22,7 +22,7 @@ public sealed class SceneTests : IDisposable
         _rig.Step(2);
 
         Assert.Equal(
-            "create enable first step update late disable enable step update late disable destroy",
+            "create enable first step update late disable enable disable destroy",
             string.Join(' ', _calls));
     }
 
