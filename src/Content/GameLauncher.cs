@@ -1,3 +1,5 @@
+using Content.Islands;
+
 namespace Content;
 
 /// <summary>What a test or a tool may change about the game that it starts.</summary>
@@ -20,25 +22,25 @@ public static class GameLauncher
     public static Engine Start(EngineOptions host, LaunchOptions? launch = null)
     {
         launch ??= new LaunchOptions();
-        var config = new DesignLoader(launch.DesignFolder, Catalogue.Create()).Load();
+        var loader = new DesignLoader(launch.DesignFolder, Catalogue.Create());
+        var config = loader.Load();
         DesignCheck.Run(config);
+        var atlas = IslandAtlas.Load(loader, config);
         config.FeatureFlags.WithDevHud |= host.IsDevelopment;
         launch.Configure?.Invoke(config);
 
-        var engine = new Engine(host, name => BuildScene(name, config), new ConfigsInstaller(config), new ProjectInstaller());
+        var engine = new Engine(
+            host, name => BuildScene(name, config, atlas), new ConfigsInstaller(config), new ProjectInstaller());
         CollisionLayers.Apply(engine.Physics.Layers);
         engine.Scenes.Load(launch.FirstScene ?? config.ActiveScenes.Splash);
         return engine;
     }
 
-    private static Node BuildScene(string name, RootConfig config) => name switch
+    private static Node BuildScene(string name, RootConfig config, IslandAtlas atlas) => name switch
     {
         SplashScene.Name => SplashScene.Build(),
         MainScene.Name => MainScene.Build(config),
         PlatformScene.Name => PlatformScene.Build(config),
-        _ => new Node(name)
-        {
-            new SceneContextWrap(PlatformScene.Name, new IslandSceneInstaller(), new HudInstaller(EInstallerScene.Island)),
-        },
+        _ => IslandScene.Build(atlas[name], config),
     };
 }

@@ -51,6 +51,10 @@ public sealed class IslandFile
             return (nameof(Thickness), "must be above 0 and at most 2");
         if (Sand.Count is 0 or > MaxLayers)
             return (nameof(Sand), $"must hold 1 to {MaxLayers} layers");
+        if (Sand.DistinctBy(layer => layer.Color).Count() < Sand.Count || Sand.Exists(layer => layer.Color == ESand.None))
+            return (nameof(Sand), "must give each layer a colour of its own");
+        if (Sand.Exists(layer => layer.Count <= 0 || layer.GrainValue < 0))
+            return (nameof(Sand), "must give each layer some grains, and no value below zero");
         if (Outline is not { IsWellFormed: true, Dots: null, Line: null, Width: 0, Mirror: false, Around: 1 })
             return (nameof(Outline), "must be one filled shape");
         if (Picture.FindIndex(stroke => !stroke.IsWellFormed) is >= 0 and var malformed)

@@ -1,0 +1,27 @@
+namespace Playtest.Shots;
+
+/// <summary>The islands as a whole.</summary>
+public static class IslandShots
+{
+    [Shot("islands")]
+    public static Texture Islands(Studio studio)
+    {
+        using var game = Play.NewGame();
+        return ContactSheet.Of(columns: 5, [.. Enumerable.Range(1, game.Config.ActiveScenes.Islands.Count).Select(FromAbove)]);
+
+        Texture FromAbove(int island)
+        {
+            game.TravelTo(island);
+            game.Engine.Screen.Resize(400, 400);
+            foreach (var canvas in game.Engine.Live<Canvas>().ToList())
+                canvas.Node.SetActive(false);
+
+            var ground = game.Find<TerrainSurface>();
+            var camera = game.Engine.MainCamera!;
+            var size = ground.Data.Size;
+            camera.Node.Rotation = Rotations.Euler(75, 0, 0);
+            camera.Node.Position = ground.Node.Position + size / 2 - camera.Node.Forward * (1.4f * MathF.Max(size.X, size.Z) + 12);
+            return studio.Photograph(game.Engine);
+        }
+    }
+}
