@@ -13,8 +13,8 @@ public static class IslandShots
         {
             game.TravelTo(island);
             game.Engine.Screen.Resize(400, 400);
-            foreach (var canvas in game.Engine.Live<Canvas>().ToList())
-                canvas.Node.SetActive(false);
+            foreach (var canvas in game.Engine.Scenes.Loaded.SelectMany(scene => scene.Root.Branch()).OfType<Canvas>())
+                canvas.SetActive(false);
 
             var ground = game.Find<TerrainSurface>();
             var camera = game.Engine.MainCamera!;
