@@ -52,5 +52,5 @@ public static class PierLayout
     public static Vector3 Showroom => Garage.Zone;
 
     /// <summary>The parked vehicle's heading in degrees: its nozzle points towards the viewer's left.</summary>
-    public const float ShowroomHeading = 215;
+    public const float ShowroomHeading = 230;
 }

@@ -1,0 +1,58 @@
+namespace Content.Pier;
+
+/// <summary>The camera that draws the game, and the views that it blends between.</summary>
+public static class CameraRig
+{
+    private const float Pitch = 50;
+    private const float IslandDistance = CameraController.DefaultIslandCameraDistance;
+
+    /// <summary>Between off and on, so that it shows exactly when no other camera is on.</summary>
+    private const int IslandPriority = 5;
+
+    public static Node MainCamera() => new("MainCamera", at: new(0, 27, -26), euler: new(Pitch, 0, 0))
+    {
+        new Camera(),
+        new CameraBlender(defaultBlendTime: 0.8f),
+    };
+
+    internal static Node VirtualCameras(Zone platformZone)
+    {
+        CameraData[] cameras =
+        [
+            View(ECamera.Island, Pitch, new CameraFraming(IslandDistance), priority: IslandPriority),
+            View(ECamera.Platform, Pitch, new CameraFraming(distance: 37, damping: 0.22f)),
+            View(ECamera.Upgrade, pitch: 32, BesideSheet(distance: 17.5f, height: 0.1f), yaw: 14),
+            View(ECamera.Fossil, pitch: 36, new CameraFraming(distance: 20, damping: 0.12f)),
+            View(ECamera.FossilStand, pitch: 33, new CameraFraming(distance: 22, damping: 0.12f)),
+            View(ECamera.FossilStandZone, pitch: 33, new CameraFraming(distance: 23)),
+            View(ECamera.GameFeature, pitch: 45, new CameraFraming(distance: 22)),
+            View(ECamera.GameFeatureCustom, pitch: 45, new CameraFraming(distance: 28)),
+        ];
+        var showroom = new Node("Showroom", PierLayout.Showroom);
+        return new Node("Cameras")
+        {
+            cameras.Select(row => row.VCamera.Node),
+            showroom,
+            new CameraController(
+                cameras,
+                platformZone,
+                upgradeHeroPosition: showroom,
+                tweenTargetAngle: PierLayout.ShowroomHeading,
+                tweenDuration: 0.6f,
+                tweenEase: Ease.InOutSine,
+                lookDirOffset: new(1.3f, 2.6f),
+                distanceMin: IslandDistance,
+                distanceMax: 33),
+        };
+    }
+
+    /// <summary>Frames a target in the part of the window that a sheet, below or to the right, leaves free.</summary>
+    private static CameraFraming BesideSheet(float distance, float height) => new(distance, damping: 0.2f)
+    {
+        PortraitScreenPosition = new(0, height),
+        LandscapeScreenPosition = new(-0.4f, -0.25f),
+    };
+
+    private static CameraData View(ECamera type, float pitch, CameraFraming framing, float yaw = 0, int priority = 0) =>
+        new(type, new Node(type.ToString(), euler: new(pitch, yaw, 0)).Add(new VirtualCamera(framing, priority)));
+}

@@ -1,0 +1,96 @@
+namespace Content.Pier;
+
+/// <summary>An island's trolley station, its cart, and the line over the water to the pier.</summary>
+public static class TrolleyLine
+{
+    private const float StationRadius = 1.8f;
+    private const float SidingLength = 3;
+    private const float CartLength = 2.1f;
+    private const float JarScale = 0.66f;
+
+    // A load is a small share of an island's sand, and must still show in the cart's jar.
+    private const float JarShare = 0.12f;
+
+    private static readonly Vector3 JarFoot = Vector3.UnitY * TrolleyModels.CartFloor;
+
+    /// <param name="station">The middle of the station's zone.</param>
+    /// <param name="route">From the cart's waiting place to <see cref="PierLayout.TrackStart"/>.</param>
+    public static Node Build(Vector3 station, IReadOnlyList<Vector3> route)
+    {
+        // The rails begin a cart's length behind the waiting place.
+        var line = new Spline([route[0] + (route[0] - route[1]).Normalized() * CartLength * 0.7f, .. route]);
+        var platformSpline = PlatformSpline();
+        SplineJunction.Join(new(line, route.Count), new(platformSpline, 0));
+
+        var siding = Siding(line);
+        var track = new Node("Track", active: false)
+        {
+            PierParts.Timber(TrolleyModels.Track(line, SidingLength, line.Length)),
+        };
+        var trigger = new BoxCollider(new Vector3(2.4f, 3, 2.4f), Vector3.UnitY, isTrigger: true);
+        var zone = PierZones.Marked(station, StationRadius, Palette.Orange, ZoneIcon.Cart, trigger);
+        var splash = SandJar.Splash(route[0] + JarFoot + SandJar.Intake * JarScale);
+        var stream = SandJar.Stream();
+        return new Node("TrolleySystem")
+        {
+            new TrolleySystem(),
+            new Node("Station")
+            {
+                new TrolleyBuildingView(boiler: splash.Node, splash, stream),
+                new TrolleyBuildingController(zone, platformTrack: track, zoneCollider: trigger),
+                zone.Node,
+                splash.Node,
+                stream.Node,
+            },
+            siding,
+            track,
+            Cart(new SplineFollower(line, line.PercentOf(1)), platformSpline),
+        };
+    }
+
+    /// <summary>The end of the line, which belongs to the pier.</summary>
+    internal static Node Terminus()
+    {
+        var line = PlatformSpline();
+        var end = line.Length + CartLength / 2;
+        var rails = new Spline(PierLayout.TrackStart, PierLayout.TrackStart + line.DirectionAt(1) * end);
+        return new Node("Terminus")
+        {
+            new TrolleySystem(),
+            PierParts.Timber(
+                TrolleyModels.Track(rails, 0, end) + TrolleyModels.Buffer.Transformed(TrolleyModels.FrameAt(rails, end))),
+        };
+    }
+
+    private static Spline PlatformSpline() => new(PierLayout.TrackStart, PierLayout.TrackEnd);
+
+    private static Node Siding(Spline line)
+    {
+        var start = TrolleyModels.FrameAt(line, 0);
+        var mesh = Meshes.Merge(
+            TrolleyModels.Track(line, 0, SidingLength),
+            TrolleyModels.Buffer.Turned(0, 180, 0).Transformed(start),
+            TrolleyModels.Signpost.At(start.Translation + new Vector3(0, 0, 0.7f)));
+        var ground = new BoxCollider(mesh.Bounds.Size, mesh.Bounds.Center) { IsEnabled = false };
+        return new Node("Siding") { PierParts.Timber(mesh), ground, new TrolleyEraser(ground) };
+    }
+
+    private static Node Cart(SplineFollower follower, Spline platformSpline)
+    {
+        var covered = new Node("Covered") { PierParts.Timber(TrolleyModels.CoveredCart) };
+        var working = new Node("Working", active: false)
+        {
+            new MeshRenderer(TrolleyModels.Cart),
+            SandJar.Build(JarFoot, JarScale, JarShare, isTrolley: true),
+        };
+        return new Node("Trolley")
+        {
+            new ScopeRoot(new TrolleyInstaller()),
+            new TrolleyFacade(),
+            follower,
+            new TrolleyView(follower, platformSpline, model: working, inactiveModel: covered),
+            working,
+            covered,
+        };
+    }
+}
