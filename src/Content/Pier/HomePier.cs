@@ -25,12 +25,10 @@ public static class HomePier
             },
             BehindBuilding(PierLayout.Sell),
             BehindBuilding(PierLayout.Garage),
-            PierBuildings.Sell(),
             PierBuildings.Garage(),
             PierBuildings.Kiosk(),
             TrolleyLine.Terminus(),
             PierDressing.Build(),
-            CameraRig.VirtualCameras(zone),
         };
     }
 

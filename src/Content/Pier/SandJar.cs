@@ -43,7 +43,6 @@ internal static class SandJar
     {
         var crumbs = new ParticleSystem
         {
-            Duration = 0,
             Burst = 2,
             Shape = { Form = EmitterForm.Cone, Radius = 0.3f, Angle = 45 },
             StartLifetime = (0.3f, 0.5f),

@@ -5,6 +5,7 @@ public static class TrolleyLine
 {
     private const float StationRadius = 1.8f;
     private const float SidingLength = 3;
+    private const float BendReach = 2.5f;
     private const float CartLength = 2.1f;
     private const float JarScale = 0.66f;
 
@@ -17,10 +18,9 @@ public static class TrolleyLine
     /// <param name="route">From the cart's waiting place to <see cref="PierLayout.TrackStart"/>.</param>
     public static Node Build(Vector3 station, IReadOnlyList<Vector3> route)
     {
-        // The rails begin a cart's length behind the waiting place.
-        var line = new Spline([route[0] + (route[0] - route[1]).Normalized() * CartLength * 0.7f, .. route]);
+        var line = LineAlong(route);
         var platformSpline = PlatformSpline();
-        SplineJunction.Join(new(line, route.Count), new(platformSpline, 0));
+        SplineJunction.Join(new(line, line.Points.Count - 1), new(platformSpline, 0));
 
         var siding = Siding(line);
         var track = new Node("Track", active: false)
@@ -60,6 +60,14 @@ public static class TrolleyLine
             PierParts.Timber(
                 TrolleyModels.Track(rails, 0, end) + TrolleyModels.Buffer.Transformed(TrolleyModels.FrameAt(rails, end))),
         };
+    }
+
+    /// <summary>Takes the route's corners in bends, and begins a little behind the waiting cart.</summary>
+    private static Spline LineAlong(IReadOnlyList<Vector3> route)
+    {
+        var bent = Outlines.Rounded([.. route.Select(point => point.xz())], BendReach, steps: 4, closed: false);
+        var behind = route[0] + (route[0] - route[1]).Normalized() * CartLength * 0.7f;
+        return new Spline([behind, .. bent.Select(point => point.x0y())]);
     }
 
     private static Spline PlatformSpline() => new(PierLayout.TrackStart, PierLayout.TrackEnd);

@@ -8,6 +8,7 @@ public static class MainScene
     public static Node Build(RootConfig config) => new(Name)
     {
         new SceneContextWrap(parentScene: null, new MainSceneInstaller(), new HudInstaller(EInstallerScene.Main)),
+        CameraRig.MainCamera(),
         Sea.Build(),
     };
 }

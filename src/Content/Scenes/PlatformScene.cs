@@ -8,5 +8,6 @@ public static class PlatformScene
     public static Node Build(RootConfig config) => new(Name)
     {
         new SceneContextWrap(MainScene.Name, new PlatformSceneInstaller(), new HudInstaller(EInstallerScene.Platform)),
+        HomePier.Build(),
     };
 }

@@ -3,10 +3,12 @@ namespace Game.Core;
 /// <summary>The bindings of an island, made anew on every travel.</summary>
 public sealed class IslandSceneInstaller : IInstaller
 {
+    [Inject] private readonly IIslandProxy _islandProxy = null!;
     [Inject] private readonly FeatureFlags _featureFlagsConfig = null!;
 
     public void InstallBindings(ScopeBuilder scope)
     {
+        scope.QueueForInject((IslandProxy)_islandProxy);
         Install_Trolley(scope);
         Install_Dev(scope);
         if (_featureFlagsConfig.WithFossil)

@@ -11,6 +11,8 @@ public sealed class MainSceneInstaller : IInstaller
         Install_Ui(scope);
         Install_UiViews(scope);
         Install_UiFx(scope);
+        scope.Single<Buildings>(As.InterfacesAndClass);
+        scope.FromScene<CameraBlender>(As.Class);
         Install_Ads(scope);
         Install_Debug(scope);
     }

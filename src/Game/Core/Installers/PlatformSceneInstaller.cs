@@ -3,8 +3,15 @@ namespace Game.Core;
 /// <summary>The bindings of the Platform scene: the hero, the buildings, the stands and the tutorial.</summary>
 public sealed class PlatformSceneInstaller : IInstaller
 {
+    [Inject] private readonly IPlatformProxy _platformProxy = null!;
+
     public void InstallBindings(ScopeBuilder scope)
     {
+        scope.QueueForInject((PlatformProxy)_platformProxy);
+        scope.Single<IslandProxy>();
+        scope.FromScene<BuildingsZone>();
+        scope.FromScene<CameraController>();
+        scope.FromScene<IUnloadBuildingFacade>();
         Install_UI(scope);
         Install_Terrain(scope);
         Install_Tutorial(scope);

@@ -64,7 +64,7 @@ public sealed class SandPayout(
     }
 
     public void SelectNextCoinsAmount() =>
-        _nextCoinsAmount = Scalar.CeilToInt(RewardMultiplier * config.CoinsAmounts[rng.Range(0, config.CoinsAmounts.Count)]);
+        _nextCoinsAmount = Scalar.CeilToInt(RewardMultiplier * config.CoinsAmounts.Random(rng));
 
     private float PriceOf(ESand type) => _sandPrice.TryGetValue(type, out var price) ? price : _sandPrice.GetAt(0).Value;
 
