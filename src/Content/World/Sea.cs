@@ -25,15 +25,15 @@ public static class Sea
                 water,
                 waterColor: Color.Hex(0x139FE0),
                 borderColor: Color.White,
-                waterTile: new(0.062f, 0.074f),
+                waterTile: new(0.08f, 0.105f),
                 distortionTile: new(0.075f, 0.075f),
                 moveDirection: new(0.3f, -0.2f),
                 textureVisibility: 0.42f,
                 waterHeight: Level,
                 waterDeep: 8,
                 waterDepthParam: 3,
-                waterMinAlpha: 0.4f,
-                borderWidth: 0.24f),
+                waterMinAlpha: 0.55f,
+                borderWidth: 0.36f),
         };
     }
 }

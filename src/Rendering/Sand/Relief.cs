@@ -12,6 +12,9 @@ internal sealed class Relief
     private const float ShadowReach = 1.5f;
     private const int ShadowSteps = 8;
 
+    /// <summary>A wall that faces away from the camera hides its own foot, so its shade reaches this far past it.</summary>
+    private const float BackShadeReach = 1.9f;
+
     /// <summary>Sand that is nearly dug away still counts, so it must still show.</summary>
     private const float ThinnestSand = 0.45f;
 
@@ -21,13 +24,15 @@ internal sealed class Relief
     private readonly Blur _shoulders;
     private readonly (Vector2Int Offset, float Rise, float Softness)[] _towardsSun;
     private readonly Vector2Int _lightReach;
+    private readonly int _backShadeRows;
     private int _version = -1;
 
     public Relief(TerrainData terrain, Vector3 toSun)
     {
         _terrain = terrain;
         var spacing = terrain.Spacing;
-        Margin = Scalar.CeilToInt(ShadowReach / MathF.Min(spacing.X, spacing.Y)) + 2;
+        Margin = Scalar.CeilToInt((BackShadeReach + 2.5f * ShoulderSoftness) / MathF.Min(spacing.X, spacing.Y)) + 1;
+        _backShadeRows = Scalar.RoundToInt(BackShadeReach / spacing.Y);
         Size = (terrain.Resolution + 2 * Margin + SandChunk.Cells - 1) / SandChunk.Cells * SandChunk.Cells + 1;
         _heights = new float[Size * Size];
         _walls = new Blur(WallSoftness, spacing, Size);
@@ -55,7 +60,8 @@ internal sealed class Relief
     public float HeightAt(int x, int z)
     {
         var height = Smoothed(x, z);
-        return height - Dip * (1 - Scalar.SmoothStep(0, 0.7f, height));
+        var shoulder = MathF.Max(height - Sample(_shoulders.Result, x, z), 0);
+        return height - 0.45f * shoulder - Dip * (1 - Scalar.SmoothStep(0, 0.7f, height));
     }
 
     public Vector3 PositionOf(int x, int z) =>
@@ -65,9 +71,9 @@ internal sealed class Relief
     public Color32 LightAt(int x, int z)
     {
         var height = Smoothed(x, z);
-        var slope = Slope(_walls.Result, x, z) * 0.8f + Slope(_shoulders.Result, x, z) * 0.55f;
+        var slope = Slope(_walls.Result, x, z) * 0.7f + Slope(_shoulders.Result, x, z) * 0.75f;
         var normal = Vector3.Normalize(new Vector3(-slope.X, 1, -slope.Y));
-        var shadow = 0f;
+        var shadow = 0.5f * (Sample(_shoulders.Result, x, z - _backShadeRows) - 3 * height);
         foreach (var (offset, rise, softness) in _towardsSun)
             shadow = MathF.Max(shadow, (Smoothed(x + offset.X, z + offset.Y) - height - rise) / softness + 0.25f);
 
@@ -98,9 +104,9 @@ internal sealed class Relief
             : dug with { Min = dug.Min + new Vector2Int(Margin, Margin) };
         var shape = _walls.Update(_heights, changed);
         var (shadows, shoulders) = (shape.Grown(_lightReach, Size), _shoulders.Update(_heights, changed));
-        shoulders = shoulders.Grown(new Vector2Int(1, 1), Size);
-        return (shape, RectInt.FromCorners(
-            Vector2Int.Min(shadows.Min, shoulders.Min), Vector2Int.Max(shadows.Max, shoulders.Max)));
+        var backShade = shoulders.Grown(new Vector2Int(1, 1), Size);
+        var max = Vector2Int.Min(backShade.Max + new Vector2Int(0, _backShadeRows), new Vector2Int(Size, Size));
+        return (shoulders, RectInt.FromCorners(Vector2Int.Min(shadows.Min, backShade.Min), Vector2Int.Max(shadows.Max, max)));
     }
 
     private float Smoothed(int x, int z) => Sample(_walls.Result, x, z);

@@ -35,7 +35,7 @@ void main()
     vec3 deep = shaded(color);
 
     float strata = smoothstep(0.15, 0.35, abs(fract(vWorld.y * 3.1 + fine.g * 0.35) - 0.5));
-    float tone = ripple(vWorld, broad, fine) * (1.0 - wall) * 0.1 + grain * 0.2 + (broad.g - 0.5) * 0.1;
+    float tone = ripple(vWorld, broad, fine) * (1.0 - wall) * 0.1 + grain * 0.24 + (broad.g - 0.5) * 0.1;
     tone -= wall * (0.14 + 0.2 * strata) + 0.5 * max(-prominence, 0.0);
     color = mix(color, deep, max(-tone, 0.0)) + max(tone, 0.0) * 0.42;
 
@@ -43,11 +43,12 @@ void main()
     color = lit(color, normal, sun);
 
     // The far side of the slab is hidden, so its shoulder alone must show that it is thick: it darkens as it turns away.
-    float away = smoothstep(0.2, 0.75, normal.z);
-    color = mix(color, deep * 0.94, 0.7 * away);
+    float away = smoothstep(0.16, 0.6, normal.z);
+    color = mix(color, deep * 0.96, 0.8 * away);
 
-    float rim = smoothstep(0.03, 0.14, slope) * smoothstep(0.42, 0.16, slope) * smoothstep(0.0, 0.25, prominence);
+    float rim = smoothstep(0.03, 0.16, slope) * smoothstep(0.45, 0.18, slope) * smoothstep(0.0, 0.25, prominence);
+    rim = max(rim * (1.0 - away), 0.8 * smoothstep(0.02, 0.1, normal.z) * smoothstep(0.24, 0.12, normal.z));
     float twinkle = abs(fract(fine.b * 5.0 + time * 0.35 + (eye.x + eye.z) * 0.22) * 2.0 - 1.0);
-    float glint = smoothstep(0.9, 0.98, fine.r) * twinkle * twinkle * sun;
+    float glint = smoothstep(0.88, 0.97, fine.r) * twinkle * twinkle * sun;
     result = vec4(mix(color, SunTint, rim * (0.12 + 0.2 * sun) + 0.75 * glint), 1);
 }

@@ -32,7 +32,7 @@ float foam(float shore, vec4 swirl, float net)
 {
     float lap = _BorderWidth * (0.75 + 0.5 * sin(time * 1.2 - 0.8)) + (swirl.g - 0.5) * 0.3;
     float edge = smoothstep(lap + 0.03, lap - 0.03, shore);
-    float lace = smoothstep(0.7, 0.0, shore - lap) * smoothstep(0.13, 0.07, net) * 0.6;
+    float lace = smoothstep(0.0, 0.04, (0.75 - shore + lap) * 0.26 - net) * smoothstep(0.8, 0.1, shore - lap) * 0.7;
 
     // Waves roll in, and break up on their way.
     float phase = fract(shore * 0.62 + time * 0.19 + swirl.a * 0.35);
@@ -45,7 +45,7 @@ void main()
 {
     vec2 drift = _MoveDirection.xz * time;
     vec4 swirl = texture(_DistTex, (vWorld.xz - drift) * _DistTiling.xy);
-    vec2 bent = vWorld.xz + (swirl.ga - 0.5) * 0.75;
+    vec2 bent = vWorld.xz + (swirl.ga - 0.5) * 0.9;
     vec4 near = texture(_WaterTex, (bent + drift * 0.6) * _Tiling.xy);
     vec4 far = texture(_WaterTex, (bent.yx - drift * 0.5) * _Tiling.xy * 0.37);
 
@@ -59,7 +59,7 @@ void main()
 
     float range = distance(eye, vWorld);
     float detail = smoothstep(170.0, 40.0, range);
-    float caustic = smoothstep(0.11, 0.015, near.b) * (0.25 + 0.75 * far.a) + 0.3 * smoothstep(0.45, 0.0, near.b);
+    float caustic = smoothstep(0.1, 0.03, near.b) * smoothstep(0.15, 0.8, far.a) + 0.3 * smoothstep(0.35, 0.0, near.b);
     color = mix(color, vec3(0.85, 1.0, 1.0), caustic * detail * _TextureVisibility * (1.0 - 0.055 * depth));
     color *= 1.0 - 0.05 * smoothstep(0.1, 0.7, far.b) * vec3(1.6, 1.0, 0.4);
     color += smoothstep(1.7, 1.8, swirl.r + near.r) * smoothstep(0.6, 0.8, far.g) * 0.6 * detail;

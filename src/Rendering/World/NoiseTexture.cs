@@ -47,15 +47,22 @@ internal static class NoiseTexture
 
     private static float DistanceToWall(Vector2 point)
     {
-        float nearest = float.MaxValue, second = float.MaxValue;
+        // Bent, or the net would look like paving.
+        var turn = point * MathF.Tau / Cells;
+        point += 0.1f * new Vector2(MathF.Sin(7 * turn.Y + 2 * turn.X), MathF.Sin(6 * turn.X - 3 * turn.Y));
+
+        float first = float.MaxValue, second = first, third = first;
         for (var i = 0; i < 9; i++)
         {
-            var (x, y) = ((int)point.X + i % 3 - 1, (int)point.Y + i / 3 - 1);
+            var (x, y) = (Scalar.FloorToInt(point.X) + i % 3 - 1, Scalar.FloorToInt(point.Y) + i / 3 - 1);
             var seed = new Vector2(x + 0.1f + 0.8f * CellHash(x, y, 3), y + 0.1f + 0.8f * CellHash(x, y, 4));
             var distance = Vector2.Distance(point, seed);
-            (nearest, second) = (MathF.Min(nearest, distance), MathF.Min(second, MathF.Max(nearest, distance)));
+            third = MathF.Min(third, MathF.Max(second, distance));
+            second = MathF.Min(second, MathF.Max(first, distance));
+            first = MathF.Min(first, distance);
         }
 
-        return second - nearest;
+        // Counting the next wall too rounds the corners of a cell.
+        return 1.4f / (1 / (second - first + 0.01f) + 1 / (third - first + 0.01f));
     }
 }

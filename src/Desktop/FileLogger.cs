@@ -1,0 +1,59 @@
+using System.Diagnostics;
+using System.Globalization;
+using Microsoft.Extensions.Logging;
+
+namespace Desktop;
+
+/// <summary>Writes the game's log, with the seconds since the start. Errors also go to the terminal.</summary>
+internal sealed class FileLogger(TextWriter file) : ILogger, IDisposable
+{
+    private readonly Stopwatch _sinceStart = Stopwatch.StartNew();
+    private readonly Lock _lock = new();
+    private string? _lastError;
+
+    public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
+
+    public bool IsEnabled(LogLevel logLevel) => logLevel >= LogLevel.Information;
+
+    public void Log<TState>(
+        LogLevel logLevel, EventId eventId, TState state, Exception? exception,
+        Func<TState, Exception?, string> formatter)
+    {
+        if (!IsEnabled(logLevel))
+            return;
+
+        var text = exception is null ? formatter(state, null) : $"{formatter(state, exception)}\n{exception}";
+        lock (_lock)
+        {
+            // A fault that comes back every frame would fill the disk.
+            if (text == _lastError)
+                return;
+
+            _lastError = logLevel >= LogLevel.Error ? text : null;
+            if (_lastError is not null)
+                Console.Error.WriteLine(text);
+            var seconds = _sinceStart.Elapsed.TotalSeconds;
+            Write(string.Create(CultureInfo.InvariantCulture, $"{seconds,9:F3} {logLevel}: {text}"));
+        }
+    }
+
+    public void Dispose() => IgnoreFullDisk(file.Dispose);
+
+    private void Write(string line) => IgnoreFullDisk(() =>
+    {
+        file.WriteLine(line);
+        file.Flush();
+    });
+
+    private static void IgnoreFullDisk(Action write)
+    {
+        try
+        {
+            write();
+        }
+        catch (IOException)
+        {
+            // The game matters more than its log, and there is nowhere left to report this.
+        }
+    }
+}
