@@ -9,14 +9,14 @@ internal static class GameHost
 {
     public static int Play(Arguments arguments)
     {
-        using var log = DataFolder.OpenLog(arguments.DataFolder);
+        using var folder = new DataFolder(arguments.DataFolder);
         using var window = new GameWindow(arguments.Size);
         using var events = new WindowEvents(window);
         using var renderer = new Renderer(window.Gl);
         using var engine = GameLauncher.Start(new EngineOptions
         {
             DataFolder = arguments.DataFolder,
-            Logger = log,
+            Logger = folder.Log,
             Seed = Environment.TickCount,
             IsDevelopment = arguments.IsDevelopment,
             ScreenSize = window.PixelSize,

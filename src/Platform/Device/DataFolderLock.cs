@@ -23,11 +23,14 @@ public sealed class DataFolderLock : IDisposable
         {
             throw new IOException($"The game is already running with the data folder {folder}; close it first.", error);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new IOException($"The data folder {folder} cannot be written; choose another with --data-dir.", error);
+            throw Unwritable(folder, error);
         }
     }
+
+    public static IOException Unwritable(string folder, Exception cause) =>
+        new($"The data folder {folder} cannot be written; choose another with --data-dir.", cause);
 
     public void Dispose() => _file.Dispose();
 

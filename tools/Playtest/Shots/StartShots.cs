@@ -1,0 +1,26 @@
+namespace Playtest.Shots;
+
+/// <summary>What a new player sees first.</summary>
+public static class StartShots
+{
+    [Shot("splash")]
+    public static Texture Splash(Studio studio)
+    {
+        using var game = Play.NewGame(options: new() { FromSplash = true });
+        game.RunFor(0.8f);
+        return studio.Photograph(game.Engine);
+    }
+
+    [Shot("home")]
+    public static Texture Home(Studio studio) => Home(studio, new(540, 960));
+
+    [Shot("home-landscape")]
+    public static Texture HomeLandscape(Studio studio) => Home(studio, new(1280, 720));
+
+    private static Texture Home(Studio studio, Vector2Int size)
+    {
+        using var game = Play.NewGame(options: new() { ScreenSize = size });
+        game.RunFor(1.5f);
+        return studio.Photograph(game.Engine);
+    }
+}
