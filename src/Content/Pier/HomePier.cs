@@ -25,10 +25,12 @@ public static class HomePier
             },
             BehindBuilding(PierLayout.Sell),
             BehindBuilding(PierLayout.Garage),
+            PierBuildings.Sell(),
             PierBuildings.Garage(),
             PierBuildings.Kiosk(),
             TrolleyLine.Terminus(),
             PierDressing.Build(),
+            CameraRig.VirtualCameras(zone),
         };
     }
 

@@ -15,8 +15,8 @@ public static class TrolleyLine
     private static readonly Vector3 JarFoot = Vector3.UnitY * TrolleyModels.CartFloor;
 
     /// <param name="station">The middle of the station's zone.</param>
-    /// <param name="route">From the cart's waiting place to <see cref="PierLayout.TrackStart"/>.</param>
-    public static Node Build(Vector3 station, IReadOnlyList<Vector3> route)
+    /// <param name="route">In x and z, from the cart's waiting place to <see cref="PierLayout.TrackStart"/>.</param>
+    public static Node Build(Vector3 station, IReadOnlyList<Vector2> route)
     {
         var line = LineAlong(route);
         var platformSpline = PlatformSpline();
@@ -29,7 +29,7 @@ public static class TrolleyLine
         };
         var trigger = new BoxCollider(new Vector3(2.4f, 3, 2.4f), Vector3.UnitY, isTrigger: true);
         var zone = PierZones.Marked(station, StationRadius, Palette.Orange, ZoneIcon.Cart, trigger);
-        var splash = SandJar.Splash(route[0] + JarFoot + SandJar.Intake * JarScale);
+        var splash = SandJar.Splash(route[0].x0y() + JarFoot + SandJar.Intake * JarScale);
         var stream = SandJar.Stream();
         return new Node("TrolleySystem")
         {
@@ -63,11 +63,11 @@ public static class TrolleyLine
     }
 
     /// <summary>Takes the route's corners in bends, and begins a little behind the waiting cart.</summary>
-    private static Spline LineAlong(IReadOnlyList<Vector3> route)
+    private static Spline LineAlong(IReadOnlyList<Vector2> route)
     {
-        var bent = Outlines.Rounded([.. route.Select(point => point.xz())], BendReach, steps: 4, closed: false);
+        var bent = Outlines.Rounded(route, BendReach, steps: 4, closed: false);
         var behind = route[0] + (route[0] - route[1]).Normalized() * CartLength * 0.7f;
-        return new Spline([behind, .. bent.Select(point => point.x0y())]);
+        return new Spline([behind.x0y(), .. bent.Select(point => point.x0y())]);
     }
 
     private static Spline PlatformSpline() => new(PierLayout.TrackStart, PierLayout.TrackEnd);

@@ -18,6 +18,7 @@ public static class IslandScene
             IslandGround.Build(plan.BuildTerrain(config.Sand), plan.Extent.Min.x0y()),
             Beach.Build(plan.Outline.Points, coast.WaterLine()),
             new Node("ShoreWall") { new WallCollider(plan.ShoreWall) },
+            TrolleyLine.Build(plan.Station.x0y(), coast.TrolleyRoute),
             new Node("Groves") { coast.Groves() },
             new Node("Props") { PropScatter.Over(plan, rng).Select(prop => Prop.Build(prop.Kind, prop.At, prop.Yaw)) },
         };

@@ -17,6 +17,11 @@ public sealed class IslandSceneInstaller : IInstaller
 
     private void Install_Trolley(ScopeBuilder scope)
     {
+        scope.FromScene<TrolleyBuildingView>();
+        scope.Single<SandPayout>(As.Class);
+        scope.Single<SandUnloader>(As.Class);
+        scope.FromScene<TrolleyBuildingController>();
+        scope.FromScene<TrolleyFacade>();
     }
 
     private void Install_Dev(ScopeBuilder scope)
