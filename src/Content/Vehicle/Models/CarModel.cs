@@ -24,7 +24,7 @@ public static class CarModel
         Box(1.06f, 0.44f, 1.94f, Blue, round: 0.2f).At(0, 0.52f, -0.03f),
         Box(0.92f, 0.16f, 1.7f, Navy, round: 0).At(0, 0.32f, -0.03f),
         Box(0.84f, 0.3f, 0.56f, Blue.Lighter(0.12f), round: 0.15f).At(0, 0.7f, 0.66f),
-        Box(0.17f, 0.31f, 0.57f, White, round: 0.08f).At(0, 0.705f, 0.665f),
+        Box(0.3f, 0.32f, 0.58f, White, round: 0.15f).Scaled(0.66f, 1, 1).At(0, 0.706f, 0.666f),
         Torus(0.29f, 0.06f, Cream, sides: 12, tubeSides: 5).Scaled(1.08f, 1, 1).At(0, 0.76f, 0.16f),
         Sphere(0.115f, Cream, sides: 8).At(0.3f, 0.72f, 0.88f).Mirrored(),
         Sphere(0.08f, Red, sides: 6).Scaled(1.4f, 1, 0.7f).At(0.31f, 0.6f, -0.98f).Mirrored(),
@@ -42,7 +42,7 @@ public static class CarModel
             0 => Meshes.Merge(),
             1 => (Fender(0.4f, Orange).At(0.62f, 0.28f, -0.56f) + Fender(0.34f, Orange).At(0.6f, 0.23f, 0.52f))
                 .Mirrored(),
-            2 => (Box(0.32f, 0.09f, 1.9f, Orange, round: 0.045f).At(0.64f, 0.6f, -0.06f) + exhaust).Mirrored(),
+            2 => (Box(0.24f, 0.1f, 1.8f, Yellow, round: 0.05f).At(0.58f, 0.62f, -0.06f) + exhaust).Mirrored(),
             _ => (exhaust + wing + Rod(new(0, 0.3f, 0.56f), new(0.7f, 0.18f, 0.56f), 0.07f, Gold, 6)).Mirrored(),
         };
     }
@@ -55,7 +55,7 @@ public static class CarModel
     {
         0 => [Axle(0.57f, 0.26f, 0.52f, Orange), Axle(0.58f, 0.29f, -0.56f, Orange)],
         1 => [Axle(0.6f, 0.31f, 0.52f, Red, 8), Axle(0.63f, 0.36f, -0.56f, Red, 8)],
-        2 => [Axle(0.64f, 0.3f, 0.6f, Green, 8), Axle(0.64f, 0.3f, -0.06f, Green, 8), Axle(0.64f, 0.3f, -0.72f, Green, 8)],
+        2 => SkinParts.Each(3, i => Axle(0.68f, 0.3f, 0.6f - 0.66f * i, Green, 8)),
         _ => [Axle(0.74f, 0.44f, 0.52f, Gold, 10), Axle(0.76f, 0.5f, -0.58f, Gold, 10)],
     };
 
@@ -80,12 +80,14 @@ public static class CarModel
     private static Flask Trunk(int stage)
     {
         var flask = Flask.OfStage(stage);
-        var color = stage switch { 0 => White, 1 => Orange, 2 => Red, _ => Gold };
+        var color = stage switch { 0 => White, 1 => Orange, 2 => Red, _ => Purple };
         var strut = Rod(new(0, 0.1f, flask.Radius), new(0, flask.Shoulder, flask.Radius), 0.03f, color, sides: 5);
+        var knob = stage < 3
+            ? Sphere(0.055f, White, sides: 6)
+            : Extrude(Outlines.Star(5, 0.19f, 0.1f), 0.08f, White, bevel: 0.02f).Turned(25, 0, 0).At(0, 0.08f, 0);
         var frame = Cylinder(flask.Radius + 0.05f, 0.16f, color, bevel: 0.06f, sides: 16).At(0, 0.05f, 0)
             + Cylinder(0.13f, 0.08f, stage == 0 ? Blue : color, bevel: 0.035f, sides: 10).At(0, flask.Top, 0)
-            + (stage == 3 ? Extrude(Outlines.Star(5, 0.2f, 0.1f), 0.08f, Gold, 0.02f).Turned(60, 0, 0) : Sphere(0.055f, White, 6))
-                .At(0, flask.Top + 0.08f, 0);
+            + knob.At(0, flask.Top + 0.07f, 0);
         if (stage >= 1)
             frame += Torus(flask.Radius, 0.035f, color, sides: 16, tubeSides: 4).At(0, flask.Shoulder, 0);
         if (stage >= 2)

@@ -58,8 +58,8 @@ public static class DinosaurModel
         {
             0 => (Stone, Stone.Lighter(0.4f), Wood),
             1 => (DarkWood, Deck, Leaf),
-            2 => (Navy, Bone, Orange),
-            _ => (Purple, Bone, Gold),
+            2 => (Iron, Bone, Orange),
+            _ => (Navy, Gold, Red),
         };
         return stage switch
         {
@@ -77,10 +77,10 @@ public static class DinosaurModel
     {
         var way = Gear.PipeWay(stage, from, sweep: 0.54f);
         var radius = 0.06f + 0.017f * stage;
-        var leaf = Sphere(0.1f, Lime, sides: 6).Scaled(1.6f, 1, 0.35f).At(0.15f, 0, -0.03f);
+        var leaf = Sphere(0.1f, Leaf, sides: 6).Scaled(1.6f, 1, 0.35f).At(0.15f, 0, -0.03f);
         var (color, every, bead) = stage switch
         {
-            0 => (Leaf, 3, leaf),
+            0 => (Yellow, 3, leaf),
             1 => (Deck, 2, Cylinder(radius + 0.025f, 0.06f, Wood, sides: 7)),
             2 => (Bone, 2, Sphere(radius + 0.05f, White, sides: 7).Scaled(1.15f, 0.7f, 1)),
             _ => (Red, 2, Cone(radius + 0.08f, radius, 0.16f, Gold, sides: 7)),
@@ -91,7 +91,7 @@ public static class DinosaurModel
     private static Flask Trunk(int stage)
     {
         var flask = Flask.OfStage(stage) with { Crown = 0.26f };
-        var shell = stage switch { 0 => Cream, 1 => Sky, 2 => Pink, _ => Gold };
+        var shell = stage switch { 0 => White, 1 => Sky, 2 => Pink, _ => Red };
         var shard = Extrude([new(-0.15f, 0), new(0.15f, 0), new(0, 0.16f)], 0.04f, shell);
         var cup = Lathe([new(0, -0.1f), new(flask.Radius * 0.8f, -0.06f), new(flask.Radius + 0.04f, 0.13f), new(0, 0.12f)], shell, 16);
         var sprout = Sphere(0.1f, stage == 3 ? Red : Leaf, sides: 6).Scaled(0.7f, 0.3f, 1.3f).At(0, 0, 0.1f).Turned(-25, 0, 0);

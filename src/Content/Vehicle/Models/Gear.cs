@@ -6,9 +6,9 @@ namespace Content.Vehicle;
 public static class Gear
 {
     /// <summary>Where the pipes of a stage end and the nozzle sits.</summary>
-    public static Vector3 PipeEnd(int stage) => new(0, 0.27f, 1.08f + 0.17f * stage);
+    public static Vector3 PipeEnd(int stage) => new(0, 0.27f, 1.16f + 0.15f * stage);
 
-    public static float NozzleWidth(int stage) => 1.6f + 0.4f * stage;
+    public static float NozzleWidth(int stage) => 1.8f + 0.4f * stage;
 
     /// <summary>The way of the right pipe from the trunk, round the driver, down into the nozzle.</summary>
     public static Vector3[] PipeWay(int stage, Vector3 from, float sweep, float rise = 0, int steps = 4)
@@ -48,8 +48,8 @@ public static class Gear
     public static Mesh Scoop(float width, float height, Color color)
     {
         var (mouth, neck) = (width / 2, MathF.Min(width / 2 - 0.14f, 0.62f + 0.07f * width));
-        Vector2[] outline =
-            [new(-neck, -0.1f), new(neck, -0.1f), new(mouth, 0.2f), new(mouth, 0.42f), new(-mouth, 0.42f), new(-mouth, 0.2f)];
+        Vector2[] right = [new(neck, -0.1f), new(mouth, 0.2f), new(mouth, 0.42f)];
+        Vector2[] outline = [.. right, .. Enumerable.Reverse(right).Select(point => point.WithX(-point.X))];
         return Extrude(Outlines.Rounded(outline, 0.12f, steps: 2), height, color, bevel: 0.07f).Turned(90, 0, 0);
     }
 

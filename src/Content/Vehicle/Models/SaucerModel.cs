@@ -13,27 +13,25 @@ public static class SaucerModel
     private static Chassis Chassis(int stage) => new(
         Hull(stage),
         Pods(stage),
-        Seat: new(0, 0.78f, 0.24f),
-        Trunk: new(0, 0.76f, -0.6f),
-        Engine: new(0, 0.68f, 0.86f),
+        Seat: new(0, 0.68f, 0.25f),
+        Trunk: new(0, 0.76f, -0.62f),
+        Engine: new(0, 0.7f, 0.92f),
         SkinParts.Each(SkinParts.Stages, Pipes))
     {
         Rolls = false,
-        Glass = Dome(0.46f, White, sides: 16).Scaled(1, 2.05f, 1).At(0, 0.84f, 0.27f),
+        Glass = Lathe(Outlines.Arc(default, 0.5f, -42, 90, 7), White, sides: 16).At(0, 1.18f, 0.27f),
     };
 
     private static Mesh Hull(int stage)
     {
-        var rim = stage switch { 0 => Violet, 1 => Pink, 2 => Blue, _ => Gold };
-        Vector2[] profile =
-            [new(0, 0.3f), new(0.5f, 0.34f), new(0.96f, 0.56f), new(0.96f, 0.62f), new(0.72f, 0.77f), new(0.4f, 0.84f), new(0, 0.85f)];
+        var rim = stage switch { 0 => White, 1 => Pink, 2 => Purple, _ => Gold };
         var fin = Extrude([new(0, 0), new(0.5f, 0), new(0.72f, 0.48f), new(0.5f, 0.48f)], 0.08f, rim, 0.03f)
             .Turned(0, 90, 0).Turned(0, 0, -35).At(0.66f, 0.64f, -0.36f);
         var hull = Meshes.Merge(
-            Lathe(profile, Steel, sides: 22).Painted(Iron, White),
+            Sphere(0.96f, Teal, sides: 20).Scaled(1, 0.28f, 1).Painted(Blue, Glow).At(0, 0.58f, 0),
             Torus(0.96f, 0.085f, rim, sides: 22, tubeSides: 5).At(0, 0.58f, 0),
-            Torus(0.46f, 0.055f, Purple, sides: 16, tubeSides: 4).At(0, 0.84f, 0.27f),
-            Dome(0.07f, Yellow, sides: 6).Turned(30, 0, 0).At(0, 0.7f, 0.83f).Around(8 + 2 * stage),
+            Torus(0.39f, 0.06f, Purple, sides: 16, tubeSides: 4).At(0, 0.84f, 0.27f),
+            Dome(0.07f, Yellow, sides: 6).Turned(25, 0, 0).At(0, 0.72f, 0.8f).Around(8 + 2 * stage),
             Cone(0.24f, 0.42f, 0.12f, Glow, sides: 10).At(0, 0.27f, 0));
         return stage >= 2 ? hull + fin.Mirrored() : hull;
     }
@@ -55,9 +53,9 @@ public static class SaucerModel
 
     private static Mesh Pipes(int stage)
     {
-        var way = Gear.PipeWay(stage, new(0.3f, 0.82f, -0.52f), sweep: 0.62f, rise: 0.04f);
+        var way = Gear.PipeWay(stage, new(0.3f, 0.82f, -0.52f), sweep: 0.66f, rise: 0.04f);
         var radius = 0.055f + 0.015f * stage;
-        var (color, coil) = stage switch { 0 => (Iron, Glow), 1 => (Purple, Glow), 2 => (Glow, Pink), _ => (Pink, Gold) };
+        var (color, coil) = stage switch { 0 => (Violet, White), 1 => (Purple, Glow), 2 => (White, Red), _ => (Pink, Gold) };
         var ring = Torus(radius + 0.02f + 0.012f * stage, 0.03f, coil, sides: 7, tubeSides: 4);
         return (Tube(way, radius, color, sides: 7) + Gear.Threaded(way, stage == 0 ? 4 : 2, ring)).Mirrored();
     }
@@ -65,7 +63,7 @@ public static class SaucerModel
     private static Flask Trunk(int stage)
     {
         var flask = Flask.OfStage(stage) with { Crown = 0.2f };
-        var color = stage switch { 0 => Purple, 1 => Teal, 2 => Pink, _ => Gold };
+        var color = stage switch { 0 => Purple, 1 => Blue, 2 => Pink, _ => Red };
         var aerial = Rod(default, new(0, 0.22f, 0), 0.018f, Steel, 4) + Sphere(0.06f, Glow, 6).At(0, 0.24f, 0);
         var orbit = Torus(flask.Radius + 0.07f, 0.028f, color, sides: 16, tubeSides: 4);
         return flask with
