@@ -10,5 +10,6 @@ public static class MainScene
         new SceneContextWrap(parentScene: null, new MainSceneInstaller(), new HudInstaller(EInstallerScene.Main)),
         CameraRig.MainCamera(),
         Sea.Build(),
+        JoystickCanvas.Build(),
     };
 }

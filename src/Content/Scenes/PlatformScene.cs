@@ -9,5 +9,6 @@ public static class PlatformScene
     {
         new SceneContextWrap(MainScene.Name, new PlatformSceneInstaller(), new HudInstaller(EInstallerScene.Platform)),
         HomePier.Build(),
+        HeroVehicle.Build(),
     };
 }

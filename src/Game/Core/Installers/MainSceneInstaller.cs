@@ -19,10 +19,13 @@ public sealed class MainSceneInstaller : IInstaller
 
     private void Install_Input(ScopeBuilder scope)
     {
+        scope.FromScene<Joystick>(As.Class);
+        scope.Single<JoystickController>();
     }
 
     private void Install_Ui(ScopeBuilder scope)
     {
+        scope.Single<UiNavigator>();
         scope.Single<NoVeil>();
     }
 

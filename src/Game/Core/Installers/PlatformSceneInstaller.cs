@@ -11,6 +11,7 @@ public sealed class PlatformSceneInstaller : IInstaller
         scope.Single<IslandProxy>();
         scope.FromScene<BuildingsZone>();
         scope.FromScene<CameraController>();
+        scope.FromScene<IHeroFacade>();
         scope.FromScene<IUnloadBuildingFacade>();
         Install_UI(scope);
         Install_Terrain(scope);
@@ -26,6 +27,7 @@ public sealed class PlatformSceneInstaller : IInstaller
 
     private void Install_Terrain(ScopeBuilder scope)
     {
+        scope.FromScene<Brush>();
     }
 
     private void Install_Tutorial(ScopeBuilder scope)
