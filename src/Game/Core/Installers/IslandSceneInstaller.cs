@@ -9,6 +9,10 @@ public sealed class IslandSceneInstaller : IInstaller
     public void InstallBindings(ScopeBuilder scope)
     {
         scope.QueueForInject((IslandProxy)_islandProxy);
+        scope.Single<LevelSaver>();
+        scope.FromScene<LevelTerrain>();
+        scope.FromScene<Digger>();
+        scope.Single<SandManager>();
         Install_Trolley(scope);
         Install_Dev(scope);
         if (_featureFlagsConfig.WithFossil)
