@@ -1,0 +1,37 @@
+using System.Text.RegularExpressions;
+using Content;
+
+namespace Tests.ContentTests;
+
+public sealed class DesignDataTests
+{
+    [Theory]
+    [InlineData("Hero", "\"Friction\":", "\"Friction\"", "line ")]
+    [InlineData("Hero", "Friction", "Fiction", "field Fiction")]
+    [InlineData("Hero", "Friction", "Acceleration", "field Acceleration")]
+    [InlineData("Hero", "(?<=HeroMaterial\": \")", "No", "field HeroMaterial: The catalogue holds no material")]
+    [InlineData("Hero", "\"HeroMaterial.*", "", "field HeroMaterial")]
+    [InlineData("Hero", @"(?<=MinBrushScale"": \[)", "1, ", "field MinBrushScale: Expected 3 numbers")]
+    [InlineData("Sand", "(?<=\"Red\": \")#", "", "field Types.Red")]
+    [InlineData("Sand", "\"Red.*", "", "field Types: Red is missing")]
+    [InlineData("Ads", "GDPR", "Gdrp", "field BlockersInter[")]
+    [InlineData("GameFeatures", "\"Kind\": \"Mine\"", "\"Kind\": \"Cave\"", "field Features.Mine_lvl3")]
+    [InlineData("Upgrades", @"(?<=NozzleCyclePrice"": \[)", "0, ", "Levels: It needs")]
+    public void A_fault_stops_the_start_and_names_its_file_and_field(string record, string pattern, string edit, string expected)
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        foreach (var shipped in Directory.GetFiles(DesignLoader.ShippedFolder, "*", SearchOption.AllDirectories))
+        {
+            var copy = new FileInfo(Path.Combine(folder, Path.GetRelativePath(DesignLoader.ShippedFolder, shipped)));
+            copy.Directory!.Create();
+            var text = File.ReadAllText(shipped);
+            File.WriteAllText(copy.FullName, copy.Name == record + ".json" ? Regex.Replace(text, pattern, edit) : text);
+        }
+
+        var error = Record.Exception(() => GameLauncher.Start(new() { DataFolder = folder }, new() { DesignFolder = folder }));
+        Directory.Delete(folder, recursive: true);
+
+        Assert.StartsWith($"Design file {record}.json", Assert.IsType<DesignException>(error).Message);
+        Assert.Contains(expected, error.Message);
+    }
+}

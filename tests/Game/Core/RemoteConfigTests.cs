@@ -1,0 +1,60 @@
+using System.Globalization;
+
+namespace Tests.CoreTests;
+
+public sealed class RemoteConfigTests
+{
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("de-DE")]
+    [InlineData("tr-TR")]
+    public void Settings_and_design_data_read_the_same_in_every_locale(string locale)
+    {
+        CultureInfo.CurrentCulture = new CultureInfo(locale);
+        using var game = Play.NewGame(options: new()
+        {
+            PrepareFolder = folder => File.WriteAllText(Path.Combine(folder, LocalRemoteSettings.FileName), """
+                {
+                  "UpgPrcMul": " 1.25 ", "rew4UpgMpl": "1,25", "FstStarRate": "NaN", "IslCamDist": "1e99",
+                  "fstInterType": "7", "fstInterLevel": "two", "EnblHomeBut": "true"
+                }
+                """),
+        });
+        game.Get<IGameController>().AddHardCcy(1234);
+        game.Restart();
+
+        var remote = game.Get<IRemoteConfig>();
+        Assert.Equal(
+            [1.25f, 1, 0.5f, 0.95f, 27],
+            [remote.UpgradePriceMul, remote.RewardForUpgradesMultiplier, remote.FstStarRate, remote.SndStarRate, remote.IslandCameraDistance]);
+        Assert.Equal(((EFirstInter)7, 1, false), (remote.FirstInterType, remote.FirstInterLevel, remote.EnableHomeButton));
+        Assert.Equal((-9.81f, 1234), (game.Config.Physics.Gravity, game.Profile.HardCurrency.Value));
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(3, false)]
+    public void A_slow_service_is_heard_only_before_the_time_out(float answerAfter, bool isHeard)
+    {
+        using var game = Play.NewGame();
+        var (engine, service) = (game.Engine, new SlowService());
+        using var remote = new RemoteConfig(
+            service, new FeatureFlags { RemoteConfigMaxWaitTime = 2 }, engine.Options, engine.Timers, engine.Log);
+        remote.Initialize();
+
+        game.RunFor(answerAfter);
+        Assert.Equal(!isHeard, remote.IsRemoteConfigsReady.CurrentValue);
+        service.Updated.OnNext(default);
+
+        Assert.Equal((true, isHeard), (remote.IsRemoteConfigsReady.CurrentValue, remote.EnableHomeButton));
+    }
+
+    private sealed class SlowService : IRemoteSettings
+    {
+        public Subject<Unit> Updated { get; } = new();
+        public bool IsReady => false;
+        public Observable<Unit> OnUpdated => Updated;
+
+        public string GetValue(string key, string fallback) => key == "EnblHomeBut" ? "1" : fallback;
+    }
+}
