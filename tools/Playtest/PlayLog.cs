@@ -29,10 +29,13 @@ public sealed class PlayLog : ILogger
         if (level == LogLevel.Warning)
             Warnings.Add(line);
         else if (level >= LogLevel.Error)
-            _errors.Add(exception?.ToString() ?? line);
+            _errors.Add(exception is null ? line : WithoutLibraryFrames(exception));
     }
 
     bool ILogger.IsEnabled(LogLevel level) => true;
 
     IDisposable? ILogger.BeginScope<TState>(TState state) => null;
+
+    private static string WithoutLibraryFrames(Exception exception) => string.Join('\n', exception.ToString().Split('\n')
+        .Where(line => !line.TrimStart().StartsWith("at ", StringComparison.Ordinal) || line.Contains(":line ")));
 }

@@ -15,7 +15,10 @@ internal static class DesignJson
         ReadCommentHandling = JsonCommentHandling.Skip,
         RespectRequiredConstructorParameters = false,
         AllowOutOfOrderMetadataProperties = true,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { NameFeatureKinds, DropComputedMembers } },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver
+        {
+            Modifiers = { NameFeatureKinds, DropComputedMembers, RequireAssets },
+        },
         Converters =
         {
             new JsonStringEnumConverter(allowIntegerValues: false),
@@ -72,6 +75,13 @@ internal static class DesignJson
     {
         foreach (var member in info.Properties.Where(member => member.Set is null).ToList())
             info.Properties.Remove(member);
+    }
+
+    // They have no default, and a missing one would fail only when the game first reached for it.
+    private static void RequireAssets(JsonTypeInfo info)
+    {
+        foreach (var member in info.Properties)
+            member.IsRequired |= member.PropertyType == typeof(Material);
     }
 
     /// <summary>Reads a value in its written form, and makes the real thing of it.</summary>

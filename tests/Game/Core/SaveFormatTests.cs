@@ -1,6 +1,8 @@
 using System.Formats.Nrbf;
 using System.Text;
 using System.Text.Json;
+using Content.Catalogues;
+using Content.Loading;
 using CsCheck;
 using Game.Core.Nrbf;
 
