@@ -1,8 +1,10 @@
 using System.CommandLine;
+using Playtest.Frames;
 using Playtest.Shots;
 
 var verbs = new RootCommand("Plays Dunehopper without a window.")
 {
     ShotsVerb.Create(),
+    FramesVerb.Create(),
 };
 return verbs.Parse(args).Invoke();

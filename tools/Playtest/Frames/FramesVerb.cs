@@ -1,0 +1,90 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Playtest.Shots;
+using static System.FormattableString;
+
+namespace Playtest.Frames;
+
+/// <summary>The verb that reports what a frame costs. Times vary between machines, so only allocation can fail it.</summary>
+internal static class FramesVerb
+{
+    private const int Island = 20;
+    private const int WarmUpFrames = 600;
+    private const int DiggingFrames = 1500;
+    private const int IdleFrames = 120;
+    private const int AllowedBytes = 256;
+
+    public static Command Create()
+    {
+        var command = new Command("frames", "Measures frames while digging the last island with everything bought.");
+        command.SetAction(_ => Run());
+        return command;
+    }
+
+    private static int Run()
+    {
+        using var studio = new Studio();
+        using var game = WithEverythingBought();
+        var mower = new Mower(game);
+        Measure(WarmUpFrames, mower.Steer);
+
+        // What loading left behind is not to be collected on the clock.
+        GC.Collect();
+        var collections = GC.CollectionCount(2);
+        var digging = Measure(DiggingFrames, mower.Steer);
+        collections = GC.CollectionCount(2) - collections;
+        game.Release();
+        game.RunFor(8);
+        var idle = Measure(IdleFrames, () => { });
+
+        Console.WriteLine($"{"",-22}{"median ms",11}{"99% ms",9}{"CPU ms",9}{"bytes",9}");
+        Print("simulation, digging", digging.Simulation);
+        Print("drawing, digging", digging.Drawing);
+        Print("simulation, idle", idle.Simulation);
+        Print("drawing, idle", idle.Drawing);
+        using var process = Process.GetCurrentProcess();
+        Console.WriteLine(Invariant(
+            $"{game.Profile.Levels[Island].Progress.Value:P0} of the island dug, peak memory {process.PeakWorkingSet64 >> 20} MB"));
+
+        var bytes = digging.Simulation.BytesPerFrame + digging.Drawing.BytesPerFrame;
+        var isLean = bytes < AllowedBytes && collections == 0;
+        Console.WriteLine(Invariant(
+            $"{(isLean ? "PASS" : "FAIL")}: {bytes:F0} of {AllowedBytes} bytes a frame, {collections} full collections"));
+        return isLean ? 0 : 1;
+
+        (Meter Simulation, Meter Drawing) Measure(int frames, Action steer)
+        {
+            var simulation = new Meter(() => game.Engine.Step(Play.FrameTime));
+            var drawing = new Meter(() => studio.Renderer.DrawUnseen(game.Engine));
+            while (simulation.Frames < frames)
+            {
+                steer();
+                simulation.Measure();
+                drawing.Measure();
+                game.Log.ThrowErrors();
+            }
+
+            return (simulation, drawing);
+        }
+    }
+
+    private static Play WithEverythingBought()
+    {
+        UpgradesConfig upgrades = null!;
+        return Play.NewGame(options: new()
+        {
+            Configure = config => upgrades = config.Upgrades,
+            Profile = profile =>
+            {
+                profile.LevelNumber.Value = profile.MaxLevelReached.Value = Island;
+                profile.Levels.Skip(1).ToList().ForEach(level => level.Unlocked.Value = true);
+                profile.UpgradeCycle.Value = upgrades.NozzleCyclePrice.Count - 1;
+                foreach (var (type, table) in upgrades.Upgrades)
+                    profile.Upgrades[type].Value = table.Levels.Count - 1;
+            },
+        });
+    }
+
+    private static void Print(string stage, Meter meter) => Console.WriteLine(Invariant(
+        $"{stage,-22}{meter.Percentile(50),11:F2}{meter.Percentile(99),9:F2}{meter.ProcessorMillisecondsPerFrame,9:F2}{meter.BytesPerFrame,9:F0}"));
+}
