@@ -15,10 +15,10 @@ public static class NodeSearch
         return null;
     }
 
-    /// <summary>The first such component on the node or below it.</summary>
+    /// <summary>The first such component or node (a widget is one), on the node or below it.</summary>
     public static T? Find<T>(this Node node) where T : class
     {
-        var match = node.Get<T>();
+        var match = node as T ?? node.Get<T>();
         for (var i = 0; match is null && i < node.Children.Count; i++)
             match = node.Children[i].Find<T>();
         return match;
@@ -28,7 +28,7 @@ public static class NodeSearch
     public static T? FindAbove<T>(this Node node) where T : class => node.Get<T>() ?? node.Parent?.FindAbove<T>();
 
     public static List<T> FindAll<T>(this Node node) where T : class =>
-        [.. node.Branch().SelectMany(member => member.Components).OfType<T>()];
+        [.. node.Branch().SelectMany(member => member.Components.Prepend<object>(member)).OfType<T>()];
 
     /// <summary>The node and all below it.</summary>
     public static List<Node> Branch(this Node node)
