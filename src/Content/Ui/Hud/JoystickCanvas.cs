@@ -1,24 +1,23 @@
+using static Platform.Widgets.Shape;
+
 namespace Content.Ui;
 
-/// <summary>The stick that appears under the player's finger, behind every other widget.</summary>
+/// <summary>The stick. It lies behind every other widget, so it gets the presses that nothing else wants.</summary>
 public static class JoystickCanvas
 {
-    private const float Reach = 52;
-
-    private static readonly Shape Chevron = Shape.Path("M72 24 L80 16 L88 24");
-
-    private static readonly Sprite Pad = new(160, 160,
+    public static readonly Sprite Pad = new(150, 150,
     [
-        Shape.Circle(80, 80, 74).Fill(Palette.Ink with { A = 0.18f }),
-        Shape.Circle(80, 80, 74).Stroke(Color.White with { A = 0.8f }, 4),
-        .. Enumerable.Range(0, 4).Select(i => Chevron.Turned(90 * i, 80, 80).Stroke(Color.White with { A = 0.8f }, 4)),
+        Circle(75, 75, 72).Fill(Paint.Radial(Palette.Ink with { A = 0.1f }, Palette.Ink with { A = 0.26f })),
+        Circle(75, 75, 72).Stroke(Color.White with { A = 0.8f }, 4),
+        .. Enumerable.Range(0, 4).Select(side =>
+            Path("M68 21 L75 14 L82 21").Turned(side * 90, 75, 75).Stroke(Color.White with { A = 0.75f }, 4.5f)),
     ]);
 
-    private static readonly Sprite Knob = new(88, 88,
-        Shape.Circle(44, 44, 33).Fill(Color.White, Palette.Stone).Outlined(Palette.Ink, 3)
-            .Shadowed(Palette.Ink with { A = 0.35f }, 3, 3),
-        Shape.Circle(44, 42, 22).Fill(Palette.Steel, Color.White));
+    public static readonly Sprite Knob = new(72, 72,
+        Circle(36, 38, 32).Fill(Palette.Stone).Outlined(Palette.Ink with { A = 0.7f }, 2.5f).Shadowed(Faces.Shadow, 3, 4),
+        Ellipse(36, 35.5f, 32, 29.5f).Fill(Color.White, Faces.Mist),
+        Circle(36, 35, 19).Fill(Faces.Mist, Color.White));
 
-    public static Canvas Build() => Canvases.Create("Joystick", UiLayer.Joystick,
-        new Joystick(new Image(Place.Center(160, 160), Pad), new Image(Place.Center(88, 88), Knob), Reach));
+    public static Canvas Build() => Canvases.Create("Steering", UiLayer.Joystick,
+        new Joystick(new Image(Place.Center(150, 150), Pad), new Image(Place.Center(72, 72), Knob), reach: 56));
 }

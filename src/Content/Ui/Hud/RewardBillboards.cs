@@ -1,0 +1,25 @@
+namespace Content.Ui;
+
+/// <summary>The "+5$" that rises where coins are earned.</summary>
+public static class RewardBillboards
+{
+    private static readonly TextStyle Style = Lettering.Gold(36);
+
+    public static readonly Template Prefab = new("RewardBillboard", () =>
+    {
+        var text = new Label(Place.Fill(), "", Style);
+        return Canvas.InWorld("RewardBillboard", new(220, 50), worldWidth: 4)
+            .With(new RewardBillboard(text)).With(new Billboard()).With(text);
+    });
+
+    internal static Node Effect() => new("RewardEffect")
+    {
+        new UiGetRewardEffect(
+            maxRandomBillboardOffset: new(0.5f, 0.3f, 0.5f),
+            billboardTweenHeight: new(2.4f, 3.2f),
+            billboardTweenDelay: new(0, 0.05f),
+            billboardTweenDuration: new(0.8f, 1),
+            Ease.OutSine,
+            billboardTweenFade: 0.3f),
+    };
+}

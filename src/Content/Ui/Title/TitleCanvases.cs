@@ -1,0 +1,33 @@
+namespace Content.Ui;
+
+/// <summary>The splash and the loading veil. They share one picture, so the first passes unseen into the second.</summary>
+public static class TitleCanvases
+{
+    public static Canvas Splash()
+    {
+        var splash = Picture();
+        var loading = Picture().With(LoadingBar(out _, out _)).Hidden();
+        return Canvases.Create("Splash", UiLayer.Splash, splash, loading).With(new SplashScreen(splash, loading));
+    }
+
+    public static Node Veil()
+    {
+        var bar = LoadingBar(out var fill, out var spinner);
+        var canvas = Canvases.Create("Loading", UiLayer.Veil, Picture().With(bar));
+        return new("Veil") { new Veil(canvas, fill, spinner), canvas };
+    }
+
+    private static Widget Picture() => new Image(Place.Fill(), TitleBackdrop.Sprite).Blocking().With(
+        new Image(Place.Center(460, 320, y: -70), TitleVehicle.Sprite),
+        new Widget(Place.Center(500, 230, y: 262), "Title").Turned(4).With(
+            new Label(Place.Bottom(500, 120), "hopper", Lettering.Outlined(112) with { Shade = Color.Hex(0xBDE8FF) }),
+            new Label(Place.Top(500, 130), "Dune", Lettering.Gold(140))));
+
+    private static Widget LoadingBar(out Image fill, out Image spinner)
+    {
+        spinner = new(Place.Fill(7), Icons.Spinner);
+        return Kit.Bar(Place.Center(330, 42, x: 14, y: -350), Hue.Green, out fill, rimmed: true).With(
+            new Label(Place.Fill(), "Loading", Lettering.Outlined(22)),
+            new Image(Place.Left(62, 62, -30), Faces.Track) { spinner });
+    }
+}
