@@ -1,3 +1,5 @@
+using Rendering.Widgets;
+
 namespace Rendering;
 
 /// <summary>Draws a running engine, world first and widgets on top. It reads the engine and changes nothing.</summary>
@@ -6,6 +8,7 @@ public sealed class Renderer : IDisposable
     private readonly GL _gl;
     private readonly TextureCache _textures;
     private readonly WorldRenderer _world;
+    private readonly WidgetPass _widgets;
     private readonly RenderTarget _worldPicture;
     private readonly RenderTarget _photograph;
     private readonly ShaderProgram _antialias;
@@ -16,6 +19,7 @@ public sealed class Renderer : IDisposable
         _gl = gl;
         _textures = new TextureCache(gl);
         _world = new WorldRenderer(gl, _textures);
+        _widgets = new WidgetPass(gl, _textures);
         _worldPicture = new RenderTarget(gl, withDepth: true);
         _photograph = new RenderTarget(gl, withDepth: false);
         _antialias = new ShaderProgram(gl, "screen.vert", "antialias.frag");
@@ -36,6 +40,7 @@ public sealed class Renderer : IDisposable
         else
             ShowWorld(engine.Screen);
 
+        _widgets.Draw(engine);
         _textures.EndFrame();
     }
 
@@ -59,6 +64,7 @@ public sealed class Renderer : IDisposable
         _antialias.Dispose();
         _photograph.Dispose();
         _worldPicture.Dispose();
+        _widgets.Dispose();
         _world.Dispose();
         _textures.Dispose();
     }

@@ -67,6 +67,10 @@ public sealed class Play : IDisposable
     public IEnumerable<T> FindAll<T>() where T : class =>
         Engine.Scenes.Loaded.SelectMany(scene => scene.Root.FindAll<T>());
 
+    /// <summary>The first node or widget of that name in any scene, shown or not.</summary>
+    public T Named<T>(string name) where T : Node =>
+        Engine.Scenes.Loaded.SelectMany(scene => scene.Root.Branch()).OfType<T>().First(node => node.Name == name);
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)

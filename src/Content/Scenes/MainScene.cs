@@ -11,5 +11,7 @@ public static class MainScene
         CameraRig.MainCamera(),
         Sea.Build(),
         JoystickCanvas.Build(),
+        HudCanvas.Build(),
+        TitleCanvases.Veil(),
     };
 }

@@ -8,5 +8,6 @@ public static class SplashScene
     public static Node Build() => new(Name)
     {
         new SceneContextWrap(parentScene: null),
+        TitleCanvases.Splash(),
     };
 }

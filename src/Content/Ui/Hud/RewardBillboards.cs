@@ -5,12 +5,12 @@ public static class RewardBillboards
 {
     private static readonly TextStyle Style = Lettering.Gold(36);
 
-    public static readonly Template Prefab = new("RewardBillboard", () =>
+    public static Node Build()
     {
         var text = new Label(Place.Fill(), "", Style);
         return Canvas.InWorld("RewardBillboard", new(220, 50), worldWidth: 4)
             .With(new RewardBillboard(text)).With(new Billboard()).With(text);
-    });
+    }
 
     internal static Node Effect() => new("RewardEffect")
     {

@@ -26,22 +26,35 @@ public sealed class HudInstaller(EInstallerScene scene) : IInstaller
 
     private void CommonInstall(ScopeBuilder scope)
     {
+        View<HudView>(scope);
+        if (scene == EInstallerScene.Main)
+            scope.AllFromScene<HudCustomElementPosition>();
     }
 
     private void TrunkInstall(ScopeBuilder scope)
     {
+        View<HudTrunkView>(scope);
+        Controller<HudTrunkController>(scope, EInstallerScene.Island);
     }
 
     private void CurrencyInstall(ScopeBuilder scope)
     {
+        View<TripleGemsPopupView>(scope);
+        View<HudCurrencyView>(scope);
+        Controller<CoinRewards>(scope, EInstallerScene.Main);
+        Controller<HudCurrencyController>(scope, EInstallerScene.Island);
     }
 
     private void LevelProgressInstall(ScopeBuilder scope)
     {
+        View<HudLevelProgressView>(scope);
+        Controller<HudLevelProgressController>(scope, EInstallerScene.Island);
     }
 
     private void LevelInstall(ScopeBuilder scope)
     {
+        View<HudLevelView>(scope);
+        Controller<HudLevelController>(scope, EInstallerScene.Island);
     }
 
     private void AdsTimerInstall(ScopeBuilder scope)

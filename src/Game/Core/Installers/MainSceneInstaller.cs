@@ -3,6 +3,8 @@ namespace Game.Core;
 /// <summary>The bindings of the Main scene: the rules of progress, the screens and the ads.</summary>
 public sealed class MainSceneInstaller : IInstaller
 {
+    [Inject] private readonly PrefabConfig _prefabConfig = null!;
+
     public void InstallBindings(ScopeBuilder scope)
     {
         scope.Single<GcUpgrade>();
@@ -26,7 +28,7 @@ public sealed class MainSceneInstaller : IInstaller
     private void Install_Ui(ScopeBuilder scope)
     {
         scope.Single<UiNavigator>();
-        scope.Single<NoVeil>();
+        scope.FromScene<Veil>();
     }
 
     private void Install_UiViews(ScopeBuilder scope)
@@ -35,6 +37,8 @@ public sealed class MainSceneInstaller : IInstaller
 
     private void Install_UiFx(ScopeBuilder scope)
     {
+        scope.FromScene<UiGetRewardEffect>();
+        scope.Pool<RewardBillboard.Pool>(_prefabConfig.RewardBillboardPrefab, initialSize: 30, group: "RewardBillboard");
     }
 
     private void Install_Ads(ScopeBuilder scope)
@@ -44,11 +48,4 @@ public sealed class MainSceneInstaller : IInstaller
     private void Install_Debug(ScopeBuilder scope)
     {
     }
-}
-
-internal sealed class NoVeil : IVeil
-{
-    public void DoVeil(Action action) => action();
-
-    public void DoUnveil() { }
 }

@@ -20,8 +20,8 @@ public sealed class HudStarMarks(IHudLevelProgressView view, Widget first, Widge
 
     private void Arrange()
     {
-        Stand(first, _remoteConfig.FirstStarRate);
-        Stand(second, _remoteConfig.SecondStarRate);
+        Stand(first, _remoteConfig.FstStarRate);
+        Stand(second, _remoteConfig.SndStarRate);
         view.ResetStars();
         Light(_gcLevel.CurrentLevelStars);
     }
