@@ -1,0 +1,17 @@
+namespace Content.Ui;
+
+/// <summary>Builds the buttons that pay through a rewarded video.</summary>
+public static class VideoButton
+{
+    /// <summary>With the video sign and a caption. Add its <c>Node</c> to the tree.</summary>
+    public static NetButtonBase Build(Place place, string text, float size = 26) =>
+        Build(Kit.Button(place, Hue.Yellow, text, Icons.Video, size));
+
+    /// <summary>Gives a button its veil and its loader.</summary>
+    public static NetButtonBase Build(Button button)
+    {
+        var veil = new Image(Place.Fill(Faces.Edge), Faces.Flat, Palette.Ink with { A = 0.35f });
+        var loader = new Image(Place.Center(40, 40), Icons.Spinner).Hidden();
+        return button.With(veil, loader).Add(new NetButtonBase(button, veil, loader));
+    }
+}
