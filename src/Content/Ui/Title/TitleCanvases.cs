@@ -18,7 +18,7 @@ public static class TitleCanvases
     }
 
     private static Widget Picture() => new Image(Place.Fill(), TitleBackdrop.Sprite).Blocking().With(
-        new Image(Place.Center(460, 320, y: -70), TitleVehicle.Sprite),
+        new Image(Place.Center(460, 320, x: -12, y: -62), TitleVehicle.Sprite),
         new Widget(Place.Center(500, 230, y: 262), "Title").Turned(4).With(
             new Label(Place.Bottom(500, 120), "hopper", Lettering.Outlined(112) with { Shade = Color.Hex(0xBDE8FF) }),
             new Label(Place.Top(500, 130), "Dune", Lettering.Gold(140))));

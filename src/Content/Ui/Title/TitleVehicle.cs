@@ -43,11 +43,11 @@ internal static class TitleVehicle
         Circle(246, 155, 8).Fill(Palette.Skin).Outlined(Palette.Ink, 3.5f),
     ];
 
-    private static IEnumerable<SpriteLayer> Grains() => Enumerable.Range(0, 46).Select(grain =>
+    private static IEnumerable<SpriteLayer> Grains() => Enumerable.Range(0, 34).Select(grain =>
     {
         // Irrational steps spread the grains evenly over a cone without a pattern.
-        var (along, across) = (grain * 0.618f % 1, grain * 0.755f % 1 * 2 - 1);
-        return Circle(396 + along * 92, 236 + across * (26 + along * 44) + along * 16, 3.5f + along * 4)
+        var (along, across) = (grain * 0.5698f % 1, grain * 0.7549f % 1 * 2 - 1);
+        return Circle(402 + along * 70, 236 + across * (26 + along * 44) + along * 16, 3.5f + along * 4)
             .Fill(Sands[grain % 3]).Outlined(Palette.Ink, 1.8f);
     });
 
