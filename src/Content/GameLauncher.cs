@@ -39,7 +39,7 @@ public static class GameLauncher
     private static Node BuildScene(string name, RootConfig config, IslandAtlas atlas) => name switch
     {
         SplashScene.Name => SplashScene.Build(),
-        MainScene.Name => MainScene.Build(config),
+        MainScene.Name => MainScene.Build(config, atlas),
         PlatformScene.Name => PlatformScene.Build(config),
         _ => IslandScene.Build(atlas[name], config),
     };

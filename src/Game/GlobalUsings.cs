@@ -9,3 +9,4 @@ global using Game.Terrain;
 global using Game.Ui;
 global using Game;
 global using Timer = Game.Core.Timer;
+global using TandrellSDK;

@@ -1,3 +1,5 @@
+using Content.Islands;
+
 namespace Content.Scenes;
 
 /// <summary>The camera, the screens and the HUD.</summary>
@@ -5,7 +7,7 @@ public static class MainScene
 {
     public const string Name = "Main";
 
-    public static Node Build(RootConfig config) => new(Name)
+    public static Node Build(RootConfig config, IslandAtlas atlas) => new(Name)
     {
         new SceneContextWrap(parentScene: null, new MainSceneInstaller(), new HudInstaller(EInstallerScene.Main)),
         CameraRig.MainCamera(),
@@ -13,5 +15,9 @@ public static class MainScene
         JoystickCanvas.Build(),
         HudCanvas.Build(),
         TitleCanvases.Veil(),
+        GarageScreen.Build(config.Upgrades),
+        MapScreen.Build(atlas, config),
+        SettingsPanel.Build(),
+        Publisher.Build(),
     };
 }

@@ -15,6 +15,8 @@ public static class HudCanvas
                 HudIsland.Progress(effects),
                 HudIsland.TitleAndButtons(),
                 HudTrunk.Build(effects),
+                AdsHud.BonusButton(),
+                AdsHud.Countdown(),
                 settings)),
             Canvases.Create("Counters", UiLayer.Counters, Canvases.Safe(HudCounters.Build(effects))),
         };

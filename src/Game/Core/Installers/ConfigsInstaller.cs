@@ -31,5 +31,6 @@ public sealed class ConfigsInstaller(RootConfig config) : IInstaller
         scope.Instance(config.Prefab);
         scope.Instance(config.Ui);
         scope.Instance(config.Physics);
+        scope.Instance(config.TandrellSettings);
     }
 }

@@ -59,6 +59,8 @@ public sealed class HudInstaller(EInstallerScene scene) : IInstaller
 
     private void AdsTimerInstall(ScopeBuilder scope)
     {
+        View<HudAdsTimerView>(scope);
+        Controller<HudAdsTimerController>(scope, EInstallerScene.Platform);
     }
 
     private void DevHudInstall(ScopeBuilder scope)
@@ -67,6 +69,8 @@ public sealed class HudInstaller(EInstallerScene scene) : IInstaller
 
     private void BonusForUpgradeInstall(ScopeBuilder scope)
     {
+        View<HudBonusForUpgradeView>(scope);
+        Controller<HudBonusForUpgradeController>(scope, EInstallerScene.Platform);
     }
 
     private void View<T>(ScopeBuilder scope) where T : class

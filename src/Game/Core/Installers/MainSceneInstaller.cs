@@ -4,6 +4,7 @@ namespace Game.Core;
 public sealed class MainSceneInstaller : IInstaller
 {
     [Inject] private readonly PrefabConfig _prefabConfig = null!;
+    [Inject] private readonly FeatureFlags _featureFlagsConfig = null!;
 
     public void InstallBindings(ScopeBuilder scope)
     {
@@ -14,6 +15,7 @@ public sealed class MainSceneInstaller : IInstaller
         Install_UiViews(scope);
         Install_UiFx(scope);
         scope.Single<Buildings>(As.InterfacesAndClass);
+        scope.FromScene<GameplayAnalytics>(As.Class);
         scope.FromScene<CameraBlender>(As.Class);
         Install_Ads(scope);
         Install_Debug(scope);
@@ -29,10 +31,16 @@ public sealed class MainSceneInstaller : IInstaller
     {
         scope.Single<UiNavigator>();
         scope.FromScene<Veil>();
+        scope.FromScene<UiSettingsAndroid>();
+        scope.Single<UiUpgradeController>();
+        scope.FromScene<UiMapScreen>();
     }
 
     private void Install_UiViews(ScopeBuilder scope)
     {
+        scope.AllFromScene<INetButton>();
+        scope.AllFromScene<IUiScreen>();
+        scope.FromScene<UiUpgradeScreen>();
     }
 
     private void Install_UiFx(ScopeBuilder scope)
@@ -43,6 +51,8 @@ public sealed class MainSceneInstaller : IInstaller
 
     private void Install_Ads(ScopeBuilder scope)
     {
+        scope.SubScope<IAdsManager>(new AdsInstaller(_featureFlagsConfig.NewAdsSystem));
+        scope.FromScene<Tandrell>(As.Class);
     }
 
     private void Install_Debug(ScopeBuilder scope)

@@ -19,10 +19,13 @@ public sealed class PlatformSceneInstaller : IInstaller
         Install_Taptic(scope);
         Install_Fossil(scope);
         Install_GameFeature(scope);
+        scope.Single<CustomEventsSender>();
     }
 
     private void Install_UI(ScopeBuilder scope)
     {
+        scope.Single<UiSettingsController>();
+        scope.Single<UiRewardedStatusController>();
     }
 
     private void Install_Terrain(ScopeBuilder scope)
@@ -36,6 +39,8 @@ public sealed class PlatformSceneInstaller : IInstaller
 
     private void Install_Taptic(ScopeBuilder scope)
     {
+        scope.Single<TapticController>();
+        scope.Single<TapticAndroid>();
     }
 
     private void Install_Fossil(ScopeBuilder scope)

@@ -29,5 +29,6 @@ public sealed class ProjectInstaller : IInstaller
         scope.Single<ProfileRepair>(As.Class);
         scope.Single<Logger>(As.Class);
         scope.Single<Utils>(As.Class);
+        new PublisherInstaller().InstallBindings(scope);
     }
 }

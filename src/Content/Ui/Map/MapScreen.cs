@@ -1,0 +1,102 @@
+using Content.Islands;
+
+namespace Content.Ui;
+
+/// <summary>Builds the map: a sea chart that scrolls along the route from the first island to the last.</summary>
+public static class MapScreen
+{
+    private const float Pitch = 216;
+    private const float Margin = 84;
+    private const float Swing = 108;
+    private const int StarsPerIsland = 2;
+
+    private static readonly Sprite?[] Sights = [ChartArt.Compass, ChartArt.Boat, null, ChartArt.Whale, ChartArt.Boat];
+
+    public static Canvas Build(IslandAtlas atlas, RootConfig config)
+    {
+        var islands = config.ActiveScenes.Islands.Select(scene => atlas.Find(scene)).OfType<IslandFile>().ToList();
+        var chart = new ScrollView(Place.Fill(8), contentHeight: islands.Count * Pitch + Margin * 2, ChartArt.Sea);
+        chart.Content.With(
+            new Widget(Place.Fill(), "Sea") { islands.SelectMany((_, index) => Water(index, islands.Count)) },
+            new Widget(Place.Fill(), "Islands") { islands.Select((island, index) => Entry(index, island, config.Sand)) });
+
+        var close = Kit.CloseButton();
+        var dialog = Kit.Dialog(Place.Center(500, 720, y: -44), out var title, "Islands");
+        dialog.With(chart, new Image(Place.Fill(Faces.Edge), ChartArt.Frame), title.Parent!, close);
+        return Canvases.Create("Map", UiLayer.Screens, dialog.With(new UiMapScreen(close, chart)).Hidden());
+    }
+
+    private static int Side(int index) => index % 2 == 0 ? -1 : 1;
+
+    /// <summary>A box whose middle lies this far from the middle of an island.</summary>
+    private static Place Near(int index, float width, float height, float x = 0, float y = 0) =>
+        Place.Top(width, height, Side(index) * Swing + x, y + height / 2 - Margin - (index + 0.5f) * Pitch);
+
+    private static IEnumerable<Widget> Water(int index, int count)
+    {
+        var across = -Side(index);
+        yield return new Image(Near(index, 270, 270), ChartArt.Shallows);
+        yield return new Image(Near(index, 64, 32, across * 160, 86), ChartArt.Waves);
+        yield return new Image(Near(index, 64, 32, across * 308, -52), ChartArt.Waves);
+        if (Sights[index % Sights.Length] is { } sight)
+            yield return new Image(Near(index, 72, 72, across * 270, 18), sight);
+        if (index < count - 1)
+        {
+            var route = across > 0 ? ChartArt.RouteEast : ChartArt.RouteWest;
+            yield return new Image(Near(index, Swing * 2, Pitch, across * Swing, -Pitch / 2), route);
+        }
+    }
+
+    private static Button Entry(int index, IslandFile island, SandConfig sand)
+    {
+        var picture = new RawImage(Place.Center(184, 184, y: 6));
+        var number = new Label(Place.Fill(6, 0, 6, 5), "", Lettering.Outlined(23));
+        var unlocked = new Image(Place.Center(92, 52, y: 2), Hue.Green.Button)
+        {
+            new Label(Place.Fill(8, 0, 8, Kit.Lift * 2), "GO!", Lettering.Outlined(26)),
+        };
+        var locked = new Widget(Place.Fill(), "Locked")
+        {
+            new Image(Place.Center(216, 120, y: -18), ChartArt.Clouds),
+            new Image(Place.Center(60, 60, y: -16), Icons.Lock),
+        };
+        var here = YouAreHere();
+        var stars = Enumerable.Range(0, StarsPerIsland).Select(_ => new Image(Place.Fill(), Icons.Star)).ToArray();
+        var sockets = new Widget(Place.Top(96, 44, y: 2), "Stars")
+        {
+            stars.Select((star, at) => new Image(Place.Left(46, 46, x: at * 50), Icons.EmptyStar) { star }.Turned(10 - at * 20)),
+        };
+
+        // Reaches above the entry, so that scrolling to it leaves the island in the middle of the chart.
+        var ancor = new Widget(Place.Fill(0, -240, 0, 0), "Ancor");
+        var entry = new Button(Near(index, 200, Pitch - 8))
+        {
+            picture,
+            locked,
+            sockets,
+            new Image(Place.Bottom(190, 38, x: 8, y: 2), Faces.Capsule)
+            {
+                new Label(Place.Fill(34, 0, 12, 0), island.Name, Lettering.Ink(19)),
+                new Image(Place.Left(50, 52, x: -20), Hue.Blue.Round) { number },
+            },
+            unlocked,
+            here,
+            ancor,
+            new PictureOnDemand(picture, () => IslandPicture.Draw(island, sand, size: 256)),
+            new ScopeRoot(new MapIslandInstaller()),
+        };
+        return entry.Named(island.Name)
+            .With(new MapIslandView(number, unlocked, locked, here, sockets, stars, entry, ancor));
+    }
+
+    private static Widget YouAreHere()
+    {
+        var pin = new Image(Place.Center(62, 62, y: 24).Pivoted(0.5f, 0), ChartArt.Pin);
+        return new Widget(Place.Fill(), "YouAreHere")
+        {
+            pin,
+            new Label(Place.Center(180, 28, y: -24), "You are here", Lettering.Outlined(20)),
+            new UiScaleTween(pin, animationScale: 1.15f, animationDuration: 0.5f),
+        };
+    }
+}

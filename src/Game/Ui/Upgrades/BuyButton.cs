@@ -1,0 +1,19 @@
+namespace Game.Ui;
+
+/// <summary>A button with a price on it, for a purchase outside the garage's rows. No screen has one.</summary>
+public sealed class BuyButton(Button button, PriceTag price) : Component
+{
+    public Observable<Unit> OnClick => button.OnClick;
+
+    public void SetPrice(int value) => price.Text.SetNumber(value);
+
+    public void SetActive(bool value) => button.SetActive(value);
+
+    public void SetHardCcyIconActive(bool state) => price.HardCcySign.SetActive(state);
+
+    public void SetSoftCcyIconActive(bool state) => price.SoftCcySign.SetActive(state);
+
+    public void SetInteractable(bool state) => button.Interactable = state;
+
+    public void SetBuyButtonDisabledColor(bool state) => price.SetDisabledColor(state);
+}
