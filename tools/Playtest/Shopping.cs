@@ -30,14 +30,14 @@ public static class Shopping
             var panel = row.Node.FindAbove<UiUpgradePartition>()!;
             if (!panel.Node.IsActive)
             {
-                game.Tap(game.ButtonOf<UiUpgradeScreen>(panel.UpgradePartition.ToString()));
+                game.Press(game.ButtonOf<UiUpgradeScreen>(panel.UpgradePartition.ToString()));
                 game.Step();
             }
 
             return row;
         }
 
-        public void Buy(EUpgrade type) => game.Tap(game.ShowRow(type).BuyButton);
+        public void Buy(EUpgrade type) => game.Press(game.ShowRow(type).BuyButton);
 
         public void WaitForVideos() => game.RunUntil(() => game.Get<IAdsManager>().IsRewardedAvailable.CurrentValue);
 
@@ -52,7 +52,7 @@ public static class Shopping
 
         public void CloseAd()
         {
-            game.Tap(game.Find<AdCardScreen>().CloseButton);
+            game.Press(game.Find<AdCardScreen>().CloseButton);
             game.Step();
         }
     }

@@ -24,7 +24,7 @@ public static class ServiceShots
     public static Texture Rewarded(Studio studio) => Take(studio, Upgraded(3, 1, 7), game =>
     {
         VisitGarage(game);
-        game.Tap(game.Row(EUpgrade.PipesSize).FreeButton);
+        game.Press(game.Row(EUpgrade.PipesSize).FreeButton);
         game.RunFor(1);
     });
 

@@ -29,6 +29,7 @@ public sealed class HudInstaller(EInstallerScene scene) : IInstaller
         View<HudView>(scope);
         if (scene == EInstallerScene.Main)
             scope.AllFromScene<HudCustomElementPosition>();
+        Controller<HudController>(scope, EInstallerScene.Island);
     }
 
     private void TrunkInstall(ScopeBuilder scope)
