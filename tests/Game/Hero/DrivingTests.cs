@@ -1,0 +1,107 @@
+using Content.Pier;
+
+namespace Tests.HeroTests;
+
+public sealed class DrivingTests : IDisposable
+{
+    private readonly Play _game = Play.NewGame();
+
+    private HeroMotionView Motion => _game.Find<HeroMotionView>();
+    private float SpeedRate => Motion.MoveSpeedRate.CurrentValue;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void ItAnswersTheStickAtOnceAndStopsWhenTheWindowLosesFocus()
+    {
+        _game.Steer(-Vector2.UnitY);
+        _game.RunFor(0.4f);
+        Assert.True(SpeedRate > 0.8f);
+        Assert.True(_game.Hero.Transform.Forward.Z < -0.99f);
+
+        _game.Engine.Input.LoseFocus();
+        _game.RunFor(0.3f);
+        Assert.Equal(0, SpeedRate);
+        Assert.True(_game.Hero.Transform.Forward.Z < -0.99f);
+    }
+
+    [Fact]
+    public void ALeftTurnThroughNorthNeverReadsAsARightTurn()
+    {
+        _game.Drive(new Vector2(0.5f, 0.5f), seconds: 0.5f);
+        _game.Step(2);
+        _game.Steer(new Vector2(-0.5f, 0.5f));
+        var signs = new HashSet<float>();
+        for (var i = 0; i < 30; i++, _game.Step())
+            signs.Add(Motion.RotationSign);
+
+        Assert.Equal([-1, 0], signs.Order());
+    }
+
+    [Theory]
+    [InlineData(-20, 1, false)]
+    [InlineData(10, 0.75f, false)]
+    [InlineData(1000, 0.13f, true)]
+    public void SandHarderThanItsPowerSlowsItAndAtLastMakesItStruggle(int excess, float speedRate, bool struggles)
+    {
+        var sand = _game.Get<IIslandProxy>().LevelConfig.Sand;
+        var hardness = _game.Get<IGcUpgrade>().GetPower() + excess;
+        for (var i = 0; i < sand.Count; i++)
+            sand[i] = sand[i] with { Hardness = hardness };
+        _game.SetLevel(EUpgrade.TrunkSize, 5);
+
+        _game.Steer(Vector2.UnitY);
+        _game.RunUntil(() => _game.Trunk > 8);
+        if (excess > 0)
+            Assert.Equal(speedRate, SpeedRate, 0.02f);
+        else
+            Assert.True(SpeedRate > 0.85f);
+        Assert.Equal(struggles, _game.Hero.IsStruggle.CurrentValue);
+
+        _game.Release();
+        _game.RunFor(0.5f);
+        Assert.False(_game.Hero.IsStruggle.CurrentValue);
+        Assert.Equal(Color.White, _game.Config.Hero.HeroMaterial.Color);
+        Assert.Equal(Vector3.Zero, _game.Find<HeroPivotSetter>().Node.LocalPosition);
+    }
+
+    [Fact]
+    public void AJoystickGivenBackOnALockingScreenStaysHiddenUntilThatCloses()
+    {
+        var (gate, navigator) = (_game.Get<IJoystickController>(), _game.Get<IUiNavigator>());
+        var joystick = _game.Get<Joystick>();
+        _game.Steer(Vector2.UnitY);
+        _game.Step(2);
+
+        gate.SetActive(false);
+        Assert.Equal(Vector2.Zero, joystick.Direction);
+        navigator.Open(EScreen.Map);
+        navigator.Open(EScreen.None);
+        Assert.False(joystick.IsActive);
+
+        navigator.Open(EScreen.Map);
+        gate.SetActive(true);
+        Assert.False(joystick.IsActive);
+        navigator.Open(EScreen.None);
+        Assert.True(joystick.IsActive);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TravelAndTheHomeButtonBringItHomeWithItsLoad(bool travel)
+    {
+        _game.DigUntilFull();
+        _game.Drive(Vector2.UnitX, seconds: 0.5f);
+        _game.RunFor(0.5f);
+        if (travel)
+            _game.TravelTo(1);
+        else
+            _game.Get<IGcLevel>().OnHomeTeleport.OnNext(Unit.Default);
+        _game.RunFor(3);
+
+        Assert.True(Vector3.Distance(PierLayout.Home, _game.HeroPosition) < 0.01f);
+        Assert.True(_game.Hero.Transform.Forward.Z > 0.999f);
+        Assert.True(_game.IsTrunkFull);
+    }
+}

@@ -1,0 +1,86 @@
+namespace Tests.HeroTests;
+
+public sealed class NozzleTests
+{
+    [Fact]
+    public void TheNozzleWidensTheBrushAndThePipesLengthenItUntilTheNextCycle()
+    {
+        using var game = Play.NewGame();
+        var (brush, config) = (game.Get<IBrush>(), game.Config.Hero);
+        var start = brush.Pos;
+        Assert.Equal(config.MinBrushScale, brush.Radius * 2);
+
+        game.SetTopLevel(EUpgrade.NozzleSize);
+        Assert.Equal(config.MinBrushScale.WithX(config.MaxBrushScale.X), brush.Radius * 2);
+
+        game.SetTopLevel(EUpgrade.PipesSize);
+        Assert.Equal(config.MaxBrushScale, brush.Radius * 2);
+        Assert.Equal(start.Z + config.MaxBrushOffset, brush.Pos.Z, 4);
+
+        game.Profile.UpgradeCycle.Value = 1;
+        Assert.InRange(brush.Radius.X * 2, config.MinBrushScale.X + 0.1f, config.MaxBrushScale.X - 0.1f);
+        Assert.InRange(brush.Radius.Z * 2, config.MinBrushScale.Z + 0.1f, config.MaxBrushScale.Z - 0.1f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void DotsStreamWhileDiggingThinOutAtRestAndStopWhenFull(bool codedSuction)
+    {
+        using var game = Play.NewGame(options: new() { Configure = c => c.FeatureFlags.CodedSuctionFx = codedSuction });
+        Assert.Equal(0, Count<DustParticles>(game));
+
+        DigALittle(game);
+        var digging = Count<DustParticles>(game);
+        Assert.True(digging > 50);
+        Assert.True(Count<HeroSuctionFx>(game) > 0);
+        Assert.Equal(codedSuction, Count<HeroSuctionToggle>(game) == 0);
+
+        game.RunFor(2);
+        Assert.InRange(Count<DustParticles>(game), 1, digging / 4);
+
+        game.Hero.LoadSand(1000);
+        game.RunFor(1);
+        Assert.Equal(0, Count<DustParticles>(game) + Count<HeroSuctionFx>(game) + Count<HeroSuctionToggle>(game));
+    }
+
+    [Fact]
+    public void ALockedNozzleIgnoresDigging()
+    {
+        using var game = Play.NewGame();
+        game.Hero.SetNozzleStateChangeDisabled(true);
+        DigALittle(game);
+        Assert.Equal(0, Count<DustParticles>(game));
+
+        game.Hero.SetNozzleStateChangeDisabled(false);
+        game.Drive(Vector2.UnitY, seconds: 0.4f);
+        Assert.True(Count<DustParticles>(game) > 50);
+    }
+
+    [Fact]
+    public void ScriptedSuctionFliesDugPointsIntoTheMouthButSkipsThoseAlreadyThere()
+    {
+        using var game = Play.NewGame(options: new() { Configure = c => c.FeatureFlags.CodedSuctionFx = true });
+        var (events, mouth) = (game.Get<GameEvents>(), game.Find<HeroNozzleView>().Nozzle.Position);
+        var wind = game.Find<HeroSuctionToggle>().Node.Get<ParticleSystem>()!;
+        events.DiggedSandPositions[0] = mouth + Vector3.UnitZ * 2;
+        events.DiggedSandPositions[1] = mouth - Vector3.UnitY * game.Config.Suction.AddonY;
+
+        // Timers run between the digger, which clears the count, and the suction, which reads it.
+        game.Engine.Timers.NextFrame(() => events.DiggedSandCount = 2);
+        game.RunUntil(() => wind.Particles.Length > 0, within: 0.1f);
+
+        Assert.Equal(1, wind.Particles.Length);
+        game.RunUntil(() => Vector3.Distance(wind.Particles[0].Position, mouth) < 0.3f, within: 1);
+    }
+
+    private static void DigALittle(Play game)
+    {
+        game.Steer(Vector2.UnitY);
+        game.RunUntil(() => game.Trunk > 0);
+        game.Drive(Vector2.UnitY, seconds: 0.5f);
+    }
+
+    private static int Count<TEffect>(Play game) where TEffect : Component =>
+        game.Find<TEffect>().Node.Get<ParticleSystem>()!.Particles.Length;
+}

@@ -1,0 +1,96 @@
+namespace Tests.HeroTests;
+
+public sealed class SkinTests : IDisposable
+{
+    private static readonly EUpgrade[] Parts =
+        [EUpgrade.WheelCount, EUpgrade.TrunkSize, EUpgrade.PipesSize, EUpgrade.NozzleSize, EUpgrade.EnginePower];
+
+    private readonly Play _game = Play.NewGame();
+
+    private Node CarNode => _game.Find<CarBuilder>().Node;
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(ESkin.Default)]
+    [InlineData(ESkin.RewardDiplodocus)]
+    [InlineData(ESkin.FlyingSaucer)]
+    public void EveryUpgradeShowsAtLeastThreeStages(ESkin skin)
+    {
+        _game.Profile.UsedSkin.Value = skin;
+        foreach (var part in Parts)
+        {
+            var looks = new List<HashSet<Mesh>>();
+            for (var level = 0; level <= 10; level++)
+            {
+                _game.SetLevel(part, level);
+                _game.Step();
+                var look = _game.Shown<MeshRenderer>().Select(renderer => renderer.Mesh).ToHashSet();
+                if (!looks.Exists(look.SetEquals))
+                    looks.Add(look);
+            }
+
+            Assert.True(looks.Count >= 3, $"{part} has {looks.Count} looks");
+        }
+    }
+
+    [Fact]
+    public void ChangesInTheMiddleOfAPopLeaveTheVehicleAsIfMadeAtRest()
+    {
+        using var calm = Play.NewGame();
+        foreach (var (game, pause) in new[] { (calm, 1.5f), (_game, 0.05f) })
+        {
+            foreach (var skin in (ESkin[])[ESkin.FlyingSaucer, ESkin.Default, ESkin.RewardDiplodocus])
+            {
+                game.Profile.UsedSkin.Value = skin;
+                game.RunFor(pause);
+                foreach (var part in Parts)
+                {
+                    game.SetLevel(part, game.Profile.Upgrades[part].Value + 3);
+                    game.RunFor(pause);
+                }
+            }
+
+            game.RunFor(2);
+        }
+
+        var (expected, actual) = (calm.Shown<MeshRenderer>(), _game.Shown<MeshRenderer>());
+        Assert.Equal(expected.Select(renderer => renderer.Mesh), actual.Select(renderer => renderer.Mesh));
+        Assert.All(expected.Zip(actual), pair =>
+        {
+            Assert.True(Vector3.Distance(pair.First.Node.Position, pair.Second.Node.Position) < 0.001f);
+            Assert.True(Vector3.Distance(pair.First.Node.WorldScale, pair.Second.Node.WorldScale) < 0.001f);
+        });
+        Assert.Equal(Vector3.One, CarNode.LocalScale);
+        Assert.Single(_game.FindAll<TrunkSystem>());
+    }
+
+    [Fact]
+    public void APurchasePopsItsPartAndTheNozzleMovesOutWithThePipes()
+    {
+        var nozzle = _game.Shown<NozzleUpgradeFx>().Single().Node;
+        var before = nozzle.Position.Z;
+        _game.SetTopLevel(EUpgrade.PipesSize);
+        _game.RunFor(_game.Config.Hero.PipesIncreaseScaleDuration);
+
+        Assert.True(_game.Shown<PipesUpgradeFx>().Single().Node.LocalScale.X > 1.1f);
+        Assert.Equal(Vector3.One, nozzle.LocalScale);
+        Assert.True(nozzle.Position.Z > before + 0.2f);
+    }
+
+    [Fact]
+    public void TheSaucerHoversOnlyAtRestAndARollingSkinComesDown()
+    {
+        _game.Profile.UsedSkin.Value = ESkin.FlyingSaucer;
+        _game.RunUntil(() => CarNode.Position.Y > 0.1f, within: 2);
+
+        _game.Drive(Vector2.UnitY * 0.3f, seconds: 1.5f);
+        Assert.Equal(0, CarNode.Position.Y, 4);
+        _game.RunUntil(() => CarNode.Position.Y > 0.1f, within: 2);
+
+        _game.Profile.UsedSkin.Value = ESkin.Default;
+        _game.RunFor(1);
+        for (var i = 0; i < 4; i++, _game.RunFor(0.3f))
+            Assert.Equal(0, CarNode.Position.Y, 4);
+    }
+}
