@@ -39,7 +39,11 @@ public static class Lookalike
             LocalRotation = node.LocalRotation,
         };
         foreach (var renderer in node.Components.OfType<MeshRenderer>())
-            copy.Add(new MeshRenderer(renderer.Mesh, renderer.SharedMaterial, renderer.CastsShadow));
+        {
+            var twin = copy.Add(new MeshRenderer(renderer.Mesh, renderer.SharedMaterial, renderer.CastsShadow));
+            twin.Properties = renderer.Properties;
+        }
+
         copy.Add(node.Children.Select(CopyLook));
         return copy;
     }

@@ -1,0 +1,58 @@
+namespace Playtest.Shots;
+
+/// <summary>Pictures of the vehicle.</summary>
+public static class VehicleShots
+{
+    private static readonly ESkin[] AllSkins = [ESkin.Default, ESkin.RewardDiplodocus, ESkin.FlyingSaucer];
+    private static readonly ESand[] Load = [ESand.Yellow, ESand.Strawberry, ESand.Azure];
+
+    private static readonly EUpgrade[] Parts =
+        [EUpgrade.WheelCount, EUpgrade.TrunkSize, EUpgrade.PipesSize, EUpgrade.NozzleSize, EUpgrade.EnginePower];
+
+    /// <summary>A row for each skin, at its lowest, middle and highest stage.</summary>
+    [Shot("skins")]
+    public static Texture Skins(Studio studio)
+    {
+        using var game = Play.NewGame();
+        var pictures = new List<Texture>();
+        foreach (var skin in AllSkins)
+        {
+            game.Profile.UsedSkin.Value = skin;
+            foreach (var ratio in (float[])[0, 0.5f, 1])
+                pictures.Add(Portrait(studio, game, ratio));
+        }
+
+        return ContactSheet.Of(3, pictures);
+    }
+
+    [Shot("trunk-full")]
+    public static Texture TrunkFull(Studio studio)
+    {
+        using var game = Play.NewGame();
+        game.DigUntilFull();
+        game.Drive(new Vector2(0.15f, -0.6f), seconds: 1.3f);
+        game.RunFor(0.2f);
+        return studio.Photograph(game.Engine);
+    }
+
+    private static Texture Portrait(Studio studio, Play game, float ratio)
+    {
+        foreach (var part in Parts)
+        {
+            var table = game.Config.Upgrades.Upgrades[part];
+            var top = table.LevelsInCycle > 0 ? table.LevelsInCycle : table.Levels.Count - 1;
+            game.Profile.Upgrades[part].Value = Scalar.RoundToInt(top * ratio);
+        }
+
+        var trunk = game.Hero.SandCounter;
+        while (game.Trunk > 0)
+            trunk.Unload(out _);
+        trunk.Init(Load.ToDictionary(sand => sand, _ => trunk.TrunkCapacity * 3 / 10));
+        game.RunFor(1);
+
+        var car = game.Find<CarBuilder>().Node.CopyLook();
+        using var stage = new Stage(new Vector2Int(520, 400), car, Stage.Floor());
+        stage.LookAt(new Vector3(0, 0.65f, 0.3f + 0.3f * ratio), distance: 5.2f + 1.5f * ratio, yaw: 128, pitch: 24);
+        return studio.Photograph(stage.Engine);
+    }
+}
