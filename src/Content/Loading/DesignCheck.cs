@@ -12,6 +12,10 @@ internal static class DesignCheck
         RequireAll(config.Skins.SkinConfigs, "Skins", "SkinConfigs");
         Require(config.Skins.Default != ESkin.None, "Skins", "Default", "It must name a skin.");
         Require(config.UnloadBuilding.CoinsAmounts.Count > 0, "UnloadBuilding", "CoinsAmounts", "It needs an entry.");
+        Require(
+            config.UnloadBuilding.SandParticlesPerSecond >= 0,
+            "UnloadBuilding", "SandParticlesPerSecond", "It is below zero.");
+        Require(config.Trolley.SplineEndOffset <= 1, "Trolley", "SplineEndOffset", "The trolley would never arrive.");
     }
 
     private static void CheckIslands(RootConfig config)

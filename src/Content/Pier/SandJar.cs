@@ -16,6 +16,7 @@ internal static class SandJar
 
     private static readonly Mesh Fittings = Meshes.Merge(
         Cylinder(1.12f, 0.2f, Palette.Gold, bevel: 0.08f, sides: 24).At(0, Floor - 0.1f, 0),
+        Disc(0.92f, Palette.Steel).At(0, Floor + 0.005f, 0),
         Lathe([new(0.5f, 2.24f), new(0.4f, 2.42f), new(0.68f, 2.76f)], Palette.Gold, sides: 18),
         Lathe([new(0.68f, 2.76f), new(0.25f, 2.5f)], Palette.Orange, sides: 18),
         Disc(0.26f, Palette.Navy, sides: 18).At(0, 2.5f, 0),

@@ -10,7 +10,7 @@ public static class TrolleyLine
     private const float JarScale = 0.66f;
 
     // A load is a small share of an island's sand, and must still show in the cart's jar.
-    private const float JarShare = 0.12f;
+    private const float JarShare = 0.2f;
 
     private static readonly Vector3 JarFoot = Vector3.UnitY * TrolleyModels.CartFloor;
 

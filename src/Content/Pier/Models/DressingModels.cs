@@ -11,7 +11,7 @@ internal static class DressingModels
         Cone(0.2f, 0.09f, 0.5f, Palette.Navy, sides: 8).At(0, 0.25f, 0),
         Cylinder(0.07f, 2.6f, Palette.Navy, sides: 6).At(0, 1.3f, 0),
         Sphere(0.32f, Color.Hex(0xFFF3B0), 10).At(0, 2.85f, 0),
-        Cone(0.3f, 0.04f, 0.22f, Palette.Navy, sides: 10).At(0, 3.18f, 0));
+        Cone(0.16f, 0.03f, 0.18f, Palette.Navy, sides: 10).At(0, 3.22f, 0));
 
     public static Mesh LifeRing { get; } =
         Torus(0.36f, 0.13f, Palette.Red, 16).PaintedFaces(point => Sector(point, 8, Palette.Red));

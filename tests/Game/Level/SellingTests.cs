@@ -1,0 +1,161 @@
+using Content.Pier;
+using CsCheck;
+
+namespace Tests.LevelTests;
+
+public sealed class SellingTests
+{
+    private enum Move { Enter, Leave, Load, Wait, LongFrame, Travel }
+
+    [Fact]
+    public void A_trunk_that_was_dug_is_sold_and_its_coins_survive_a_restart()
+    {
+        using var game = Play.NewGame();
+        game.DigUntilFull();
+        var due = game.Coins + game.Get<IIslandProxy>().LevelConfig.Sand
+            .Sum(layer => layer.GrainValue * game.Hero.SandCounter.SandInTrunk[layer.Color].Value);
+
+        game.DriveTo(PierLayout.Sell.Zone);
+        game.RunUntil(() => game.Trunk == 0);
+        game.RunFor(3);
+        game.Restart();
+
+        Assert.Equal(((long)due, 0), (game.Coins, game.Trunk));
+    }
+
+    [Theory]
+    [InlineData(50, 10)]
+    [InlineData(300, 20)]
+    [InlineData(900, 30)]
+    public void The_pace_is_set_by_the_trunk_at_the_start(int grains, int perSecond)
+    {
+        using var game = Start(selling => (selling.SandConsumptionRate, selling.SandConsumptionRateHeight) =
+            (new(10, 30), new(100, 500)));
+        game.Load((ESand.Yellow, grains));
+        game.Park(PierLayout.Sell.Zone);
+        game.RunFor(4);
+
+        Assert.InRange(grains - game.Trunk, 4 * perSecond - 1, 4 * perSecond + 1);
+    }
+
+    [Fact]
+    public void Coins_come_in_portions_that_wait_for_the_billboard_and_the_rest_with_the_last_grain()
+    {
+        using var game = Start(selling => (selling.CoinsAmounts, selling.ShowBillboardDelay) = ([5], 60));
+        game.Get<IUnloadBuildingFacade>().SetRewardMultiplier(0.3f);
+        var (start, balances) = (game.Coins, new List<long>());
+        game.Get<IUnloadBuildingFacade>().OnRewardConsume.Subscribe(_ => balances.Add(game.Coins - start));
+        game.Load((ESand.Yellow, 45));
+
+        game.Park(PierLayout.Sell.Zone);
+        game.RunFor(4);
+
+        Assert.Equal([5, 13], balances);
+    }
+
+    [Fact]
+    public void The_container_stacks_the_newest_colour_lowest_and_is_emptied_by_travel()
+    {
+        using var game = Play.NewGame();
+        var jar = game.Find<UnloadBuildingFacade>().Node;
+        var island = (float)game.Get<IIslandProxy>().LevelConfig.Sand.Sum(layer => layer.Count);
+        game.Load((ESand.Orange, 10), (ESand.Yellow, 30));
+
+        game.Park(PierLayout.Sell.Zone);
+        game.RunFor(3);
+
+        var layers = jar.FindAll<SandLayer>().OrderBy(layer => layer.Node.Position.Y);
+        Assert.Equal(
+            [(ESand.Orange, 10 / island), (ESand.Yellow, 30 / island)],
+            layers.Select(layer => (layer.Type, layer.Node.LocalScale.Y)));
+        game.TravelTo(2);
+        Assert.Empty(jar.FindAll<SandLayer>());
+    }
+
+    [Fact]
+    public void Grains_fly_on_an_arc_from_the_hero_to_the_funnel()
+    {
+        using var game = Start(selling => (selling.HeroRandomOffsetRange, selling.BoilerRandomOffsetRange) = (0, 0));
+        var building = game.Find<UnloadBuildingFacade>().Node;
+        var (stream, funnel) = (Child("Grains").Get<ParticleSystem>()!, Child("Intake").Position);
+        game.Park(PierLayout.Sell.Zone);
+        game.RunFor(1);
+        game.Load((ESand.Yellow, 50));
+        game.RunFor(1);
+
+        var midway = stream.Particles.ToArray().MinBy(particle => MathF.Abs(particle.Age - 0.5f));
+        var peak = (game.Hero.UnloadPoint.Position + funnel) / 2
+            + Vector3.UnitY * game.Config.UnloadBuilding.JumpTweenHeight;
+        Assert.InRange(Vector3.Distance(peak, midway.Position), 0, 0.2f);
+        game.RunUntil(() => game.Trunk == 0 && stream.Particles.IsEmpty, within: 3);
+
+        Node Child(string name) => building.Children.Single(child => child.Name == name);
+    }
+
+    [Fact]
+    public void A_grain_that_lands_before_any_price_is_known_is_paid_when_the_prices_come()
+    {
+        using var game = Play.NewGame();
+        var start = game.Coins;
+        var payout = new SandPayout(
+            game.Config.UnloadBuilding, game.Hero, game.Get<IGameController>(), game.Get<IUiGetRewardEffect>(), new(1));
+
+        payout.Earn(ESand.Red);
+        payout.Earn(ESand.Green);
+        payout.Earn(ESand.Yellow);
+        payout.LearnPrices(new LevelConfig
+        {
+            Sand = [new() { Color = ESand.Yellow, GrainValue = 2 }, new() { Color = ESand.Red, GrainValue = 7 }],
+        });
+
+        Assert.Equal(start + 7 + 2 + 2, game.Coins);
+    }
+
+    [Fact]
+    public void Whatever_happens_the_coins_paid_and_the_fraction_held_are_the_value_of_the_grains_sold()
+    {
+        const float Price = 0.375f;
+        Gen.Select(Gen.Enum<Move>(), Gen.Int[1, 40]).Array[10, 30].Sample(
+            moves =>
+            {
+                using var game = Play.NewGame(options: new() { SmallLevels = true, Configure = PriceAllSand });
+                var (start, loaded) = (game.Coins, 0);
+                foreach (var (move, amount) in moves)
+                {
+                    Make(game, move, amount);
+                    loaded += move == Move.Load ? amount : 0;
+                }
+
+                game.ParkAtHome();
+                game.RunFor(1);
+
+                var held = game.Find<UnloadBuildingFacade>().Node.Get<ScopeRoot>()!.Scope!.Resolve<SandPayout>().Held;
+                Assert.InRange(held, 0, 0.999f);
+                Assert.Equal((loaded - game.Trunk) * Price, game.Coins - start + held);
+            },
+            iter: 16,
+            threads: 1);
+
+        static void PriceAllSand(RootConfig config)
+        {
+            foreach (var level in config.LevelsSmall.Levels)
+                level.Sand = [.. level.Sand.Select(layer => layer with { GrainValue = Price })];
+        }
+    }
+
+    private static void Make(Play game, Move move, int amount)
+    {
+        switch (move)
+        {
+            case Move.Enter: game.Park(PierLayout.Sell.Zone); break;
+            case Move.Leave: game.ParkAtHome(); break;
+            case Move.Load: game.Load((amount % 2 == 0 ? ESand.Yellow : ESand.Red, amount)); break;
+            case Move.Wait: game.Step(amount); break;
+            case Move.LongFrame: game.Engine.Step(amount / 20f); break;
+            case Move.Travel: game.TravelTo(1 + amount % 2); break;
+        }
+    }
+
+    private static Play Start(Action<UnloadBuildingConfig> edit) =>
+        Play.NewGame(options: new() { Configure = config => edit(config.UnloadBuilding) });
+}

@@ -1,0 +1,93 @@
+using Content.Pier;
+
+namespace Tests.LevelTests;
+
+public sealed class TrolleyTests
+{
+    [Fact]
+    public void A_load_is_paid_at_the_station_counted_at_the_pier_and_the_trolley_comes_back_for_more()
+    {
+        using var game = Play.NewGame();
+        var (start, capacity) = (game.Coins, game.Get<ITrolleyFacade>().GetTrolleyCapacity());
+        var (cart, arrivedAt) = (game.Find<TrolleyFacade>().Node, (Vector3?)null);
+        var container = game.Find<UnloadBuildingFacade>().Node.Get<ScopeRoot>()!.Scope!
+            .Resolve<IUnloadBuildingController>().SandInContainer;
+        game.Station.OnTrolleyReset.Subscribe(_ => arrivedAt = cart.Position);
+        game.TakeTrolley();
+        game.Load((ESand.Yellow, capacity + 20));
+
+        game.Park(game.StationPosition);
+        game.RunFor(5);
+        Assert.Equal((start + capacity, 20), (game.Coins, game.Trunk));
+
+        game.ParkAtHome();
+        game.Park(game.StationPosition);
+        game.RunUntil(() => arrivedAt is not null, within: 30);
+        Assert.InRange(Vector3.Distance(PierLayout.TrackEnd, arrivedAt!.Value), 0, 0.2f);
+        Assert.Equal((start + capacity, 20, capacity), (game.Coins, game.Trunk, container[ESand.Yellow].Value));
+
+        game.RunFor(3);
+        Assert.Equal((start + capacity + 20, 0), (game.Coins, game.Trunk));
+        Assert.Equal(20, game.Station.SandInContainer[ESand.Yellow].Value);
+        Assert.Single(cart.FindAll<SandLayer>());
+    }
+
+    [Theory]
+    [InlineData(false, 30)]
+    [InlineData(true, 0)]
+    public void The_trolley_stays_when_it_is_not_taken_or_has_no_load(bool isTaken, int grains)
+    {
+        using var game = Play.NewGame();
+        var cart = game.Find<TrolleyFacade>().Node;
+        var waitingAt = cart.Position;
+        if (isTaken)
+            game.TakeTrolley();
+        game.Load((ESand.Yellow, grains));
+
+        game.Park(game.StationPosition);
+        game.RunFor(1);
+        game.ParkAtHome();
+        game.RunFor(1);
+
+        Assert.Equal((waitingAt, grains), (cart.Position, game.Trunk));
+    }
+
+    [Fact]
+    public void Grains_in_the_air_are_paid_for_when_the_player_travels()
+    {
+        using var game = Play.NewGame(options: new() { Configure = c => c.UnloadBuilding.JumpTweenDuration = 5 });
+        var start = game.Coins;
+        game.TakeTrolley();
+        game.Load((ESand.Yellow, 60));
+        game.Park(game.StationPosition);
+        game.RunUntil(() => game.Trunk < 50);
+
+        game.TravelTo(2);
+
+        Assert.Equal(60 - game.Trunk, game.Coins - start);
+    }
+
+    [Fact]
+    public void A_point_is_in_the_zone_up_to_the_distance_allowed()
+    {
+        using var game = Play.NewGame();
+        var outside = game.StationPosition.xz() + new Vector2(2.2f, 0);
+
+        Assert.True(game.Station.IsPointInsideZone(game.StationPosition.xz() + Vector2.One));
+        Assert.False(game.Station.IsPointInsideZone(outside));
+        Assert.False(game.Station.IsPointInsideZone(outside, 0.9f));
+        Assert.True(game.Station.IsPointInsideZone(outside, 1.1f));
+    }
+
+    [Fact]
+    public void Without_the_trolley_an_island_has_no_station_to_enter()
+    {
+        using var game = Play.NewGame(options: new() { Configure = config => config.FeatureFlags.Trolley = false });
+        game.TravelTo(2);
+
+        game.Park(game.StationPosition);
+
+        Assert.False(game.Station.Node.IsActive);
+        Assert.Equal(EScreen.None, game.Get<IUiNavigator>().Screen.CurrentValue);
+    }
+}

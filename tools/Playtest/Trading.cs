@@ -1,0 +1,33 @@
+using Content.Pier;
+
+namespace Playtest;
+
+/// <summary>Short cuts to the buildings and the trolley, for scenes that are not about driving.</summary>
+public static class Trading
+{
+    extension(Play game)
+    {
+        public TrolleyBuildingController Station => game.Find<TrolleyBuildingController>();
+        public Vector3 StationPosition => game.Station.Node.Find<Zone>()!.Node.Position;
+
+        /// <summary>Puts the vehicle somewhere, and gives the zones time to notice.</summary>
+        public void Park(Vector3 at, float heading = 0)
+        {
+            game.Hero.Transform.Position = at;
+            game.Hero.Transform.Rotation = Rotations.Yaw(heading);
+            game.Step(2);
+        }
+
+        public void ParkAtHome() => game.Park(PierLayout.Home);
+
+        /// <summary>Adds grains to the trunk, whatever its size. The last colour comes out first.</summary>
+        public void Load(params (ESand Type, int Count)[] sand) =>
+            game.Hero.SandCounter.Init(sand.ToDictionary(load => load.Type, load => load.Count));
+
+        public void TakeTrolley()
+        {
+            game.Station.SetActive(true);
+            game.Station.BoughtHandler(isFree: true);
+        }
+    }
+}
