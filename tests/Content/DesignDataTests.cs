@@ -18,7 +18,8 @@ public sealed class DesignDataTests
     [InlineData("Ads", "GDPR", "Gdrp", "field BlockersInter[")]
     [InlineData("GameFeatures", "\"Kind\": \"Mine\"", "\"Kind\": \"Cave\"", "field Features.Mine_lvl3")]
     [InlineData("Upgrades", @"(?<=NozzleCyclePrice"": \[)", "0, ", "Levels: It needs")]
-    public void A_fault_stops_the_start_and_names_its_file_and_field(string record, string pattern, string edit, string expected)
+    public void A_fault_stops_the_start_and_names_its_file_and_field(
+        string record, string pattern, string edit, string expected)
     {
         var folder = Directory.CreateTempSubdirectory().FullName;
         foreach (var shipped in Directory.GetFiles(DesignLoader.ShippedFolder, "*", SearchOption.AllDirectories))
@@ -29,7 +30,8 @@ public sealed class DesignDataTests
             File.WriteAllText(copy.FullName, copy.Name == record + ".json" ? Regex.Replace(text, pattern, edit) : text);
         }
 
-        var error = Record.Exception(() => GameLauncher.Start(new() { DataFolder = folder }, new() { DesignFolder = folder }));
+        var error = Record.Exception(() =>
+            GameLauncher.Start(new() { DataFolder = folder }, new() { DesignFolder = folder }));
         Directory.Delete(folder, recursive: true);
 
         Assert.StartsWith($"Design file {record}.json", Assert.IsType<DesignException>(error).Message);

@@ -36,6 +36,7 @@ public sealed class PlayLog : ILogger
 
     IDisposable? ILogger.BeginScope<TState>(TState state) => null;
 
-    private static string WithoutLibraryFrames(Exception exception) => string.Join('\n', exception.ToString().Split('\n')
+    private static string WithoutLibraryFrames(Exception exception) =>
+        string.Join('\n', exception.ToString().Split('\n')
         .Where(line => !line.TrimStart().StartsWith("at ", StringComparison.Ordinal) || line.Contains(":line ")));
 }

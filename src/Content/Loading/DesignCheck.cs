@@ -71,7 +71,7 @@ internal static class DesignCheck
         where TKey : struct, Enum
     {
         foreach (var key in Enum.GetValues<TKey>().Skip(1))
-            Require(entries.GetValueOrDefault(key) is not null && entries.ContainsKey(key), record, field, $"{key} is missing.");
+            Require(entries.TryGetValue(key, out var entry) && entry is not null, record, field, $"{key} is missing.");
     }
 
     private static void Require(bool holds, string record, string field, string problem)

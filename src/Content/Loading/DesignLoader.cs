@@ -33,7 +33,8 @@ public sealed class DesignLoader(string folder, Catalogue catalogue)
         {
             // The reader's messages end in a position, which is told here in the designer's terms.
             var problem = error.Message.Split(" Path: ")[0].TrimEnd('.');
-            throw new DesignException(file, error.Path?.TrimStart('$', '.') ?? "", $"{problem} (line {error.LineNumber + 1}).");
+            var field = error.Path?.TrimStart('$', '.') ?? "";
+            throw new DesignException(file, field, $"{problem} (line {error.LineNumber + 1}).");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or NotSupportedException)
         {

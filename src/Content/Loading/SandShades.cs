@@ -1,6 +1,6 @@
 namespace Content.Loading;
 
-/// <summary>Derives the colours of a sand's effects from the sand's own. Sand in the air is lighter than at rest.</summary>
+/// <summary>Derives the colours of a sand's effects from its own. Sand in the air is lighter.</summary>
 internal static class SandShades
 {
     public static SandTypeData Of(Color sand) => new(

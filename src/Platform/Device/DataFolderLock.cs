@@ -1,6 +1,6 @@
 namespace Platform.Device;
 
-/// <summary>Keeps a data folder to one running game. The system lets go of it when the process ends, however it does.</summary>
+/// <summary>Keeps a data folder to one running game. The system lets go of it however the process ends.</summary>
 public sealed class DataFolderLock : IDisposable
 {
     private const string FileName = "game.lock";

@@ -1,7 +1,8 @@
 using System.Runtime.Serialization;
 using System.Runtime.Serialization.Formatters.Binary;
 
-#pragma warning disable SYSLIB0011, SYSLIB0050 // The obsolete formatter is the yardstick here, and reads only our own bytes.
+// The obsolete formatter is the yardstick here, and reads only our own bytes.
+#pragma warning disable SYSLIB0011, SYSLIB0050
 
 namespace Tests.CoreTests;
 
@@ -36,7 +37,8 @@ public static class FrameworkFormatter
         public void GetObjectData(object obj, SerializationInfo info, StreamingContext context) =>
             info.AddValue("value", ((ReactiveProperty<T>)obj).Value, typeof(T));
 
-        public object SetObjectData(object obj, SerializationInfo info, StreamingContext context, ISurrogateSelector? selector)
+        public object SetObjectData(
+            object obj, SerializationInfo info, StreamingContext context, ISurrogateSelector? selector)
         {
             // In place, as the formatter may already have handed the blank object out.
             typeof(ReactiveProperty<T>).GetConstructor([typeof(T)])!.Invoke(obj, [info.GetValue("value", typeof(T))]);

@@ -7,7 +7,8 @@ public sealed class ProgressTests
     [InlineData(1, new[] { 0.5f, 0.6f }, "unlock 2, star 1")]
     [InlineData(1, new[] { 0.3f, 0.97f, 0.1f, 1 }, "unlock 2, star 1, star 2")]
     [InlineData(20, new[] { 0.5f }, "star 1")]
-    public void Progress_earns_each_star_once_and_the_first_unlocks_the_next_island(int island, float[] steps, string expected)
+    public void Progress_earns_each_star_once_and_the_first_unlocks_the_next_island(
+        int island, float[] steps, string expected)
     {
         using var game = Play.NewGame(options: new() { Profile = profile => profile.LevelNumber.Value = island });
         var level = game.Get<IGcLevel>();
@@ -45,7 +46,9 @@ public sealed class ProgressTests
         });
 
         Assert.Equal([(1, 3)], travels);
-        Assert.Equal(["Main", "Platform", game.Config.ScenesNormal.Islands[2]], game.Engine.Scenes.Loaded.Select(scene => scene.Name));
+        Assert.Equal(
+            ["Main", "Platform", game.Config.ScenesNormal.Islands[2]],
+            game.Engine.Scenes.Loaded.Select(scene => scene.Name));
         Assert.Equal((1, 0), (third.Stars.Value, third.Progress.Value));
 
         game.TravelTo(2);
@@ -69,7 +72,9 @@ public sealed class ProgressTests
 
         Assert.Same(game.Profile, game.Get<GameProfile>());
         Assert.Equal((1, 0), (game.Profile.LevelNumber.Value, game.Profile.HardCurrency.Value));
-        Assert.Equal(["Main", "Platform", game.Config.ScenesNormal.Islands[0]], game.Engine.Scenes.Loaded.Select(scene => scene.Name));
+        Assert.Equal(
+            ["Main", "Platform", game.Config.ScenesNormal.Islands[0]],
+            game.Engine.Scenes.Loaded.Select(scene => scene.Name));
     }
 
     [Fact]
@@ -83,9 +88,12 @@ public sealed class ProgressTests
         });
         var controller = game.Get<IGameController>();
 
-        Assert.Equal((false, true, true), (controller.TrySpendHardCcy(10), controller.TrySpendHardCcy(9), controller.TrySpendSoftCcy(1)));
+        Assert.Equal(
+            (false, true, true),
+            (controller.TrySpendHardCcy(10), controller.TrySpendHardCcy(9), controller.TrySpendSoftCcy(1)));
         Assert.Equal((4_999_999_999, 0), (game.Coins, game.Profile.HardCurrency.Value));
-        Assert.Equal((true, 3, false), (controller.IsBuildingLocked(EBuilding.Map, out var island), island, controller.IsBuildingLocked(EBuilding.Sell)));
+        Assert.Equal((true, 3), (controller.IsBuildingLocked(EBuilding.Map, out var island), island));
+        Assert.False(controller.IsBuildingLocked(EBuilding.Sell));
         game.Profile.MaxLevelReached.Value = 3;
         Assert.False(controller.IsBuildingLocked(EBuilding.Map));
     }
@@ -115,8 +123,12 @@ public sealed class ProgressTests
         upgrades.GetUpgradeFree(Speed);
         upgrades.BuyUpgrade(Capacity);
 
-        Assert.Equal([(1, EUpgradeBuyType.Currency, 50), (2, EUpgradeBuyType.Reward, 50), (1, EUpgradeBuyType.Currency, 50)], bought);
-        Assert.Equal((true, 0, 2), (upgrades.IsMaxUpgrade(Speed), upgrades.GetNextUpgradePrice(Speed), game.Profile.HardCurrency.Value));
+        Assert.Equal(
+            [(1, EUpgradeBuyType.Currency, 50), (2, EUpgradeBuyType.Reward, 50), (1, EUpgradeBuyType.Currency, 50)],
+            bought);
+        Assert.Equal(
+            (true, 0, 2),
+            (upgrades.IsMaxUpgrade(Speed), upgrades.GetNextUpgradePrice(Speed), game.Profile.HardCurrency.Value));
     }
 
     [Fact]
@@ -128,20 +140,25 @@ public sealed class ProgressTests
             Configure = config =>
             {
                 config.Upgrades.NozzleCyclePrice = [0, 500];
-                (config.Upgrades.Upgrades[Engine].LevelsInCycle, config.Upgrades.Upgrades[Engine].NextStageVisualOffset) = (5, 2);
+                config.Upgrades.Upgrades[Engine].LevelsInCycle = 5;
+                config.Upgrades.Upgrades[Engine].NextStageVisualOffset = 2;
             },
             Profile = profile => profile.SoftCurrency.Value = 600,
         });
         var upgrades = game.Get<IGcUpgrade>();
-        int[] Steps(int from) => [.. Enumerable.Range(from, 6).Select(level => upgrades.GetUpgradeViewIndex(Engine, level))];
+        int[] Steps(int from) =>
+            [.. Enumerable.Range(from, 6).Select(level => upgrades.GetUpgradeViewIndex(Engine, level))];
 
         game.Profile.Upgrades[Engine].Value = 5;
         Assert.Equal([0, 1, 2, 3, 4, 5], Steps(from: 0));
-        Assert.Equal((true, false, 1), (upgrades.IsMaxUpgradeInCycle(Engine), upgrades.IsDriverMaxUpgradesInCycle(), upgrades.GetUpgradeRatio(Engine)));
+        Assert.Equal((true, 1), (upgrades.IsMaxUpgradeInCycle(Engine), upgrades.GetUpgradeRatio(Engine)));
+        Assert.False(upgrades.IsDriverMaxUpgradesInCycle());
 
         upgrades.BuyNextCycle();
         Assert.Equal([2, 2, 2, 3, 4, 5], Steps(from: 5));
-        Assert.Equal((100, false, 0.4f), (game.Coins, upgrades.IsMaxUpgradeInCycle(Engine), upgrades.GetUpgradeRatio(Engine)));
+        Assert.Equal(
+            (100, false, 0.4f),
+            (game.Coins, upgrades.IsMaxUpgradeInCycle(Engine), upgrades.GetUpgradeRatio(Engine)));
         Assert.Equal((true, -1), (upgrades.IsMaxCycle(), upgrades.GetNextCyclePrice()));
         Assert.Throws<InvalidOperationException>(upgrades.BuyNextCycle);
     }

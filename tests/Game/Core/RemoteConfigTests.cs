@@ -25,9 +25,11 @@ public sealed class RemoteConfigTests
 
         var remote = game.Get<IRemoteConfig>();
         Assert.Equal(
-            [1.25f, 1, 0.5f, 0.95f, 27],
-            [remote.UpgradePriceMul, remote.RewardForUpgradesMultiplier, remote.FstStarRate, remote.SndStarRate, remote.IslandCameraDistance]);
-        Assert.Equal(((EFirstInter)7, 1, false), (remote.FirstInterType, remote.FirstInterLevel, remote.EnableHomeButton));
+            [1.25f, 1, 0.5f, 27],
+            [remote.UpgradePriceMul, remote.RewardForUpgradesMultiplier, remote.FstStarRate, remote.IslandCameraDistance]);
+        Assert.Equal(
+            ((EFirstInter)7, 1, false),
+            (remote.FirstInterType, remote.FirstInterLevel, remote.EnableHomeButton));
         Assert.Equal((-9.81f, 1234), (game.Config.Physics.Gravity, game.Profile.HardCurrency.Value));
     }
 

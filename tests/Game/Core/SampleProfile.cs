@@ -16,7 +16,8 @@ public static class SampleProfile
             SoftCurrency = new(5_000_000_000),
             HardCurrency = new(7),
             Levels = [null!, .. Enumerable.Range(1, 20).Select(Island)],
-            Upgrades = Enum.GetValues<EUpgrade>().Skip(1).ToDictionary(type => type, type => new ReactiveProperty<int>((int)type % 5)),
+            Upgrades = Enum.GetValues<EUpgrade>().Skip(1)
+                .ToDictionary(type => type, type => new ReactiveProperty<int>((int)type % 5)),
             UpgradeCycle = new(1),
             UsedSkin = new(ESkin.FlyingSaucer),
             Tutorial = { ToUploadCount = 2, IsMoved = true },

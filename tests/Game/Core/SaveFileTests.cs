@@ -10,7 +10,9 @@ public sealed class SaveFileTests
         using var game = Start(new() { Configure = config => config.SecondStarReward.StartCoins = 25 });
 
         Assert.Equal(25, game.Coins);
-        Assert.Equal([null, true, .. Enumerable.Repeat(false, 19)], game.Profile.Levels.Select(level => level?.Unlocked.Value));
+        Assert.Equal(
+            [null, true, .. Enumerable.Repeat(false, 19)],
+            game.Profile.Levels.Select(level => level?.Unlocked.Value));
         Assert.Equal(Enum.GetValues<EUpgrade>().Skip(1), game.Profile.Upgrades.Keys);
     }
 
@@ -26,10 +28,14 @@ public sealed class SaveFileTests
 
         var profile = game.Profile;
         Assert.Equal((old.SoftCurrency.Value + 35, 0), (game.Coins, profile.DelayedReward));
-        Assert.Equal((0, 1, 0.7f), (profile.Levels[3].Progress.Value, profile.Levels[3].Stars.Value, profile.Levels[2].Progress.Value));
+        Assert.Equal(
+            (0, 1, 0.7f),
+            (profile.Levels[3].Progress.Value, profile.Levels[3].Stars.Value, profile.Levels[2].Progress.Value));
         Assert.Equal((21, false), (profile.Levels.Count, profile.Levels[6].Unlocked.Value));
         Assert.Equal(old.Diggables, profile.Analitics.DiscoveredDiggables);
-        Assert.Equal((0, 0, -1), (profile.Upgrades[EUpgrade.TrolleySpeed].Value, profile.UpgradeCycle.Value, profile.Save.SavedLevel));
+        Assert.Equal(
+            (0, 0, -1),
+            (profile.Upgrades[EUpgrade.TrolleySpeed].Value, profile.UpgradeCycle.Value, profile.Save.SavedLevel));
         Assert.Empty(game.Log.Warnings);
     }
 
@@ -44,7 +50,9 @@ public sealed class SaveFileTests
         using var game = StartWith([.. new NrbfWriter().Write(broken)]);
 
         var profile = game.Profile;
-        Assert.Equal((20, 0, 3, ESkin.None), (profile.LevelNumber.Value, game.Coins, profile.UpgradeCycle.Value, profile.UsedSkin.Value));
+        Assert.Equal(
+            (20, 0, 3, ESkin.None),
+            (profile.LevelNumber.Value, game.Coins, profile.UpgradeCycle.Value, profile.UsedSkin.Value));
         Assert.Equal((true, -1), (profile.Levels[2].Unlocked.Value, profile.Save.SavedLevel));
         Assert.Contains(game.Log.Warnings, warning => warning.Contains("repaired"));
         game.RunUntilLoaded();
@@ -113,7 +121,9 @@ public sealed class SaveFileTests
     {
         using var game = Start(new());
         using (DataFolderLock.Take(game.DataFolder))
-            Assert.Contains("already running", Assert.Throws<IOException>(() => DataFolderLock.Take(game.DataFolder)).Message);
+            Assert.Contains(
+                "already running",
+                Assert.Throws<IOException>(() => DataFolderLock.Take(game.DataFolder)).Message);
 
         DataFolderLock.Take(game.DataFolder).Dispose();
         var underAFile = Path.Combine(game.DataFolder, Preferences.FileName, "data");

@@ -102,11 +102,13 @@ public sealed class SaveFormatTests
             if (profile is null)
                 return;
 
-            new ProfileRepair(config.ActiveScenes, config.Upgrades, config.Skins, new Log(new PlayLog())).Apply(profile);
+            new ProfileRepair(config.ActiveScenes, config.Upgrades, config.Skins, new Log(new PlayLog()))
+                .Apply(profile);
             new GameProfileBuilder(config.ActiveScenes, config.SecondStarReward)
                 .SetProduct(profile).AddMissing().ResetCurrentIslandProgress().OnAfterDeserialize();
             Assert.InRange(profile.LevelNumber.Value, 1, config.ActiveScenes.Islands.Count);
-            Assert.All(profile.Upgrades, level => Assert.InRange(level.Value.Value, 0, config.Upgrades.Upgrades[level.Key].Levels.Count - 1));
+            Assert.All(profile.Upgrades, level =>
+                Assert.InRange(level.Value.Value, 0, config.Upgrades.Upgrades[level.Key].Levels.Count - 1));
             Assert.NotNull(Load(Write(profile)));
         }, iter: 10_000, threads: 2);
     }
@@ -118,7 +120,8 @@ public sealed class SaveFormatTests
     private static GameProfile? Load(byte[] bytes)
     {
         var log = new PlayLog();
-        var profile = new SavingSystem(new EngineOptions { DataFolder = "" }, new Log(log)).Deserialize<GameProfile>(bytes);
+        var profile =
+            new SavingSystem(new EngineOptions { DataFolder = "" }, new Log(log)).Deserialize<GameProfile>(bytes);
         Assert.Equal(profile is null ? 1 : 0, log.Warnings.Count);
         return profile;
     }

@@ -10,7 +10,8 @@ public sealed class StartUpTests
         List<string> events = [];
         long islandFrame = 0;
         scenes.OnSplashComplete.Subscribe(_ => events.Add($"splash over at {game.Engine.Clock.Time:0}"));
-        scenes.OnPlatformLoaded.Subscribe(_ => events.Add(string.Join('+', game.Engine.Scenes.Loaded.Select(s => s.Name))));
+        scenes.OnPlatformLoaded
+            .Subscribe(_ => events.Add(string.Join('+', game.Engine.Scenes.Loaded.Select(s => s.Name))));
         scenes.OnIslandLoaded.Subscribe(_ => islandFrame = game.Engine.Clock.Frame);
 
         game.RunUntil(() => game.IsLoaded);

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Game.Core;
 
-/// <summary>Tuning values that can change without a new build. They hold their fallbacks until they are ready.</summary>
+/// <summary>Tuning values that can change without a new build. Until they are ready, fallbacks hold.</summary>
 public interface IRemoteConfig
 {
     /// <summary>Turns true once: when the values have arrived, or the wait for them is over.</summary>
@@ -73,7 +73,8 @@ public sealed class RemoteConfig(
         _isReady.Value = true;
     }
 
-    private string GetText(string key, IFormattable fallback) => settings.GetValue(key, fallback.ToString(null, Invariant));
+    private string GetText(string key, IFormattable fallback) =>
+        settings.GetValue(key, fallback.ToString(null, Invariant));
 
     private float GetFloat(string key, float fallback) =>
         float.TryParse(GetText(key, fallback), NumberStyles.Float, Invariant, out var value) && float.IsFinite(value)

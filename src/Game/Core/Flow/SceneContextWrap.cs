@@ -1,6 +1,6 @@
 namespace Game.Core;
 
-/// <summary>The scope of one of the game's scenes. As the first scene it can do without the project's bindings.</summary>
+/// <summary>The scope of a scene of the game. The first scene can do without the project's bindings.</summary>
 public sealed class SceneContextWrap(string? parentScene, params IInstaller[] installers)
     : SceneContext(parentScene, installers)
 {

@@ -42,7 +42,8 @@ public sealed class ScenesManager : Component, IScenesManager
 
     private SceneLoader Scenes => Engine.Scenes;
 
-    private string IslandScene => _scenesConfig.Islands.GetCycled(_gameProfileManager.GameProfile.LevelNumber.Value - 1);
+    private string IslandScene =>
+        _scenesConfig.Islands.GetCycled(_gameProfileManager.GameProfile.LevelNumber.Value - 1);
 
     public void LoadIsland() => _islandLoad.Disposable = StartRoutine(LoadIsland(IslandScene));
 

@@ -9,7 +9,7 @@ public enum EInstallerScene
     Island = 3,
 }
 
-/// <summary>Binds the HUD's views in the Main scene, and each controller in the scene that it lives and ends with.</summary>
+/// <summary>Binds the HUD's views in the Main scene, and each controller in the scene that it lives with.</summary>
 public sealed class HudInstaller(EInstallerScene scene) : IInstaller
 {
     public void InstallBindings(ScopeBuilder scope)

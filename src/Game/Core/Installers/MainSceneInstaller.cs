@@ -46,7 +46,8 @@ public sealed class MainSceneInstaller : IInstaller
     private void Install_UiFx(ScopeBuilder scope)
     {
         scope.FromScene<UiGetRewardEffect>();
-        scope.Pool<RewardBillboard.Pool>(_prefabConfig.RewardBillboardPrefab, initialSize: 30, group: "RewardBillboard");
+        scope.Pool<RewardBillboard.Pool>(
+            _prefabConfig.RewardBillboardPrefab, initialSize: 30, group: "RewardBillboard");
     }
 
     private void Install_Ads(ScopeBuilder scope)

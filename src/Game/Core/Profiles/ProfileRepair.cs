@@ -21,8 +21,9 @@ public sealed class ProfileRepair(
             profile.DelayedReward = 0;
         if (profile.UpgradeCycle is not null)
             Clamp(ref profile.UpgradeCycle, 0, upgradesConfig.NozzleCyclePrice.Count - 1, "upgrade cycle");
-        if (profile.UsedSkin is { Value: not ESkin.None } skin && Warn(!skinsConfig.SkinConfigs.ContainsKey(skin.Value), "skin"))
-            skin.Value = ESkin.None;
+        var skin = profile.UsedSkin?.Value ?? ESkin.None;
+        if (Warn(skin != ESkin.None && !skinsConfig.SkinConfigs.ContainsKey(skin), "skin"))
+            profile.UsedSkin!.Value = ESkin.None;
 
         RepairIslands(profile.Levels ?? [], profile.MaxLevelReached.Value);
         RepairUpgrades(profile.Upgrades ?? []);

@@ -1,6 +1,6 @@
 namespace Game.Core;
 
-/// <summary>Travels behind the veil, and lifts it once the island has loaded and the remote settings are ready.</summary>
+/// <summary>Travels behind the veil, and lifts it once the island and the remote settings are there.</summary>
 public sealed class GcLevelVeil(
     IGameProfileManager profileManager,
     IScenesManager scenesManager,

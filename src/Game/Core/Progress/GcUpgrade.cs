@@ -117,5 +117,6 @@ public sealed class GcUpgrade(
 
     private int LastLevelInCycle(EUpgrade type) => Table(type).LevelsInCycle * (Cycle + 1);
 
-    private UpgradeData Entry(EUpgrade type, int level) => level <= LastLevel(type) ? Table(type).Levels[level] : default;
+    private UpgradeData Entry(EUpgrade type, int level) =>
+        level <= LastLevel(type) ? Table(type).Levels[level] : default;
 }

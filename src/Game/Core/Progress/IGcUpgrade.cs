@@ -50,7 +50,7 @@ public interface IGcUpgrade
 
     int GetTrunkSize();
 
-    /// <summary>Pays for the next level. The caller has checked that there is one, and that the player can pay.</summary>
+    /// <summary>Pays for the next level. The caller has checked that there is one and that it is affordable.</summary>
     void BuyUpgrade(EUpgrade type);
 
     void GetUpgradeFree(EUpgrade type);

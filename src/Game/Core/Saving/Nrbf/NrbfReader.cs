@@ -26,7 +26,8 @@ public sealed class NrbfReader
         return new NrbfReader(bytes.Count).Build(root, type)!;
     }
 
-    private static SerializationException Mismatch(Type type) => new($"Expected a {type.Name}, and found something else.");
+    private static SerializationException Mismatch(Type type) =>
+        new($"Expected a {type.Name}, and found something else.");
 
     private static object? Raw(ClassRecord record, string member) =>
         record.HasMember(member) ? record.GetRawValue(member) : null;

@@ -173,7 +173,9 @@ public sealed class NrbfWriter
         {
             DeclareLibrary(element);
             Begin(Record.BinaryArray, id);
-            var shape = array.Rank > 1 ? ArrayShape.Rectangular : element.IsArray ? ArrayShape.Jagged : ArrayShape.Single;
+            var shape = array.Rank > 1 ? ArrayShape.Rectangular
+                : element.IsArray ? ArrayShape.Jagged
+                : ArrayShape.Single;
             _out.Write((byte)shape);
             _out.Write(array.Rank);
             for (var axis = 0; axis < array.Rank; axis++)

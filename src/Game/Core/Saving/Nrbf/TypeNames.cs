@@ -1,6 +1,6 @@
 namespace Game.Core.Nrbf;
 
-/// <summary>How types are named in a stream. The names carry no version of ours, so every build writes the same.</summary>
+/// <summary>How types are named in a stream. No name carries our version, so all builds agree.</summary>
 internal static class TypeNames
 {
     private const string SystemLibrary = "mscorlib, Version=4.0.0.0, Culture=neutral, PublicKeyToken=b77a5c561934e089";
@@ -15,7 +15,8 @@ internal static class TypeNames
         var name = type.Is(typeof(DefaultComparer<>))
             ? "System.Collections.Generic.ObjectEqualityComparer`1"
             : type.GetGenericTypeDefinition().FullName;
-        var arguments = type.GenericTypeArguments.Select(each => $"[{NameOf(each)}, {LibraryOf(each) ?? SystemLibrary}]");
+        var arguments = type.GenericTypeArguments
+            .Select(each => $"[{NameOf(each)}, {LibraryOf(each) ?? SystemLibrary}]");
         return $"{name}[{string.Join(',', arguments)}]";
     }
 
