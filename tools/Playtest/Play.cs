@@ -53,8 +53,16 @@ public sealed class Play : IDisposable
         if (!options.AskForConsent)
             File.WriteAllText(Path.Combine(game.DataFolder, Preferences.FileName), """{ "GDPR": 1 }""");
         options.PrepareFolder?.Invoke(game.DataFolder);
-        game.Launch(options.Profile);
-        return game;
+        try
+        {
+            game.Launch(options.Profile);
+            return game;
+        }
+        catch
+        {
+            Directory.Delete(game.DataFolder, recursive: true);
+            throw;
+        }
     }
 
     /// <summary>A service, as the innermost scene sees it.</summary>

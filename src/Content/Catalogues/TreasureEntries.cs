@@ -5,6 +5,7 @@ internal static class TreasureEntries
 {
     public static void AddTo(Catalogue catalogue)
     {
+        catalogue.Add("Puff", () => Effects.Puff(Color.White, size: 1).Node);
         catalogue.Add("Silhouette", new Material(Shading.Flat));
     }
 }

@@ -25,8 +25,9 @@ public sealed class RemoteConfigTests
 
         var remote = game.Get<IRemoteConfig>();
         Assert.Equal(
-            [1.25f, 1, 0.5f, 27],
-            [remote.UpgradePriceMul, remote.RewardForUpgradesMultiplier, remote.FstStarRate, remote.IslandCameraDistance]);
+            (1.25f, 1, 0.5f),
+            (remote.UpgradePriceMul, remote.RewardForUpgradesMultiplier, remote.FstStarRate));
+        Assert.Equal(27, remote.IslandCameraDistance);
         Assert.Equal(
             ((EFirstInter)7, 1, false),
             (remote.FirstInterType, remote.FirstInterLevel, remote.EnableHomeButton));

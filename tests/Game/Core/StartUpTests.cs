@@ -21,4 +21,32 @@ public sealed class StartUpTests
         Assert.Equal(game.Config.ScenesNormal.Islands[0], game.Engine.Scenes.Active.Name);
         Assert.Empty(game.Log.Warnings);
     }
+
+    [Fact]
+    public void Effects_are_warmed_out_of_sight_for_one_frame()
+    {
+        using var game = Play.NewGame(options: new() { FromSplash = true });
+        var effect = game.Engine.Scenes.Project.Root.Find<ParticleFX>()!;
+        Assert.Equal((true, new Vector3(-100, 0, -100)), (effect.PS.IsPlaying, effect.Node.Position));
+
+        game.Step();
+
+        Assert.True(effect.Node.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_scene_can_run_without_the_project_bindings()
+    {
+        using var engine = new Engine(
+            new EngineOptions { DataFolder = Path.Combine(Path.GetTempPath(), Path.GetRandomFileName()) },
+            name => new Node(name) { new SceneContextWrap(parentScene: null) { ProjectInstallerEnabled = false } },
+            new ConfigsInstaller(new RootConfig()),
+            new ProjectInstaller());
+        engine.Scenes.Load("Bare");
+        engine.Step(Play.FrameTime);
+
+        var scope = Assert.Single(engine.Scenes.Loaded).Scope;
+        Assert.NotNull(scope.TryResolve<HeroConfig>());
+        Assert.Null(scope.TryResolve<IScenesManager>());
+    }
 }

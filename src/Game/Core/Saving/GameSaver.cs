@@ -20,7 +20,7 @@ public sealed class GameSaver(SavingSystem savingSystem, Log log) : IGameSaver
     private readonly string _path = savingSystem.MakePersistentFilePath(SaveFileName);
 
     // While this holds, nothing may be written over the file: someone may yet recover it.
-    private bool _isFileUnreadable;
+    private bool _isUnreadableFileInTheWay;
 
     public bool Load([NotNullWhen(true)] out GameProfile? data)
     {
@@ -28,48 +28,43 @@ public sealed class GameSaver(SavingSystem savingSystem, Log log) : IGameSaver
         if (!File.Exists(_path))
             return false;
 
-        try
-        {
-            data = savingSystem.Deserialize<GameProfile>(SavingSystem.LoadFile(_path));
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            log.Warning($"{_path} cannot be read: {error.Message}");
-        }
-
-        _isFileUnreadable = data is null;
+        GameProfile? read = null;
+        Attempt(() => read = savingSystem.Deserialize<GameProfile>(SavingSystem.LoadFile(_path)), "read");
+        data = read;
+        _isUnreadableFileInTheWay = data is null && !Attempt(SetFileAside, "set aside");
         return data is not null;
     }
 
     public bool Save(GameProfile data)
     {
-        try
-        {
-            var bytes = savingSystem.SerializeToBytes(data);
-            if (_isFileUnreadable)
-                SetFileAside();
-            SavingSystem.SaveFile(_path, bytes);
-            return true;
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or NotSupportedException)
-        {
-            log.Warning($"{_path} cannot be written: {error.Message}");
-            return false;
-        }
+        _isUnreadableFileInTheWay = _isUnreadableFileInTheWay && !Attempt(SetFileAside, "set aside");
+        return !_isUnreadableFileInTheWay
+            && Attempt(() => SavingSystem.SaveFile(_path, savingSystem.SerializeToBytes(data)), "written");
     }
 
     private void SetFileAside()
     {
+        if (!File.Exists(_path))
+            return;
+
         var aside = _path + ".unreadable";
         for (var number = 2; Path.Exists(aside); number++)
             aside = $"{_path}.unreadable.{number}";
+        File.Move(_path, aside);
+        log.Warning($"The unreadable save file is kept as {aside}");
+    }
 
-        if (File.Exists(_path))
+    private bool Attempt(Action action, string done)
+    {
+        try
         {
-            File.Move(_path, aside);
-            log.Warning($"The unreadable save file is kept as {aside}");
+            action();
+            return true;
         }
-
-        _isFileUnreadable = false;
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            log.Warning($"{_path} cannot be {done}: {error.Message}");
+            return false;
+        }
     }
 }
