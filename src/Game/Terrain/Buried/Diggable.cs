@@ -22,7 +22,6 @@ public interface IDiggable
 public abstract class Diggable(EDiggable id, MeshRenderer meshRenderer, MeshRenderer? silhouetteMeshRenderer = null)
     : Component, IDiggable
 {
-    [Inject] private readonly FossilsConfig _fossilsConfig = null!;
     [Inject] private readonly FeatureFlags _featureFlagsConfig = null!;
 
     private MeshRenderer? _silhouetteMeshRenderer = silhouetteMeshRenderer;
@@ -33,6 +32,7 @@ public abstract class Diggable(EDiggable id, MeshRenderer meshRenderer, MeshRend
     public MeshRenderer MeshRenderer => meshRenderer;
     public virtual bool IsCollected => GameProfile.Diggables.Contains(id);
 
+    [Inject] protected FossilsConfig FossilsConfig { get; private set; } = null!;
     [Inject] protected GameEvents GameEvents { get; private set; } = null!;
     [Inject] protected GameProfile GameProfile { get; private set; } = null!;
 
@@ -52,7 +52,7 @@ public abstract class Diggable(EDiggable id, MeshRenderer meshRenderer, MeshRend
             Node.Destroy();
 
         _silhouetteMeshRenderer ??= MakeSilhouette();
-        _silhouetteMeshRenderer.SharedMaterial = _fossilsConfig.SilhouetteMaterial;
+        _silhouetteMeshRenderer.SharedMaterial = FossilsConfig.SilhouetteMaterial;
     }
 
     private MeshRenderer MakeSilhouette()

@@ -1,0 +1,161 @@
+namespace Game.Terrain;
+
+/// <summary>Brings dug-out parts home to one stand.</summary>
+public interface IFossilStandController
+{
+    void PutFossilPart(IDiggable part);
+    void PutFossilPart(IDiggable part, EPutAnimation animation);
+}
+
+/// <summary>Stages each part's flight, and the celebration when the last one has landed.</summary>
+public sealed class FossilStandController(
+    IFossilStandView view,
+    FossilsConfig fossilsConfig,
+    FossilConfig config,
+    FossilStandModel fossilStandModel,
+    FossilStandReward reward,
+    IJoystickController joystickController,
+    ICameraController cameraController,
+    GameEvents gameEvents,
+    IGcLevel gcLevel,
+    ITaptic taptic,
+    Timers timers) : IFossilStandController, IInitializable, IDisposable
+{
+    private readonly CompositeDisposable _lifetimeDisposables = [];
+    private readonly List<HomeFlight> _flights = [];
+    private IDisposable? _pause;
+
+    private FlightPlan Plan => new(
+        fossilsConfig.PartUpDistance,
+        fossilsConfig.PartUpDuration,
+        fossilsConfig.PartFlyDuration,
+        fossilsConfig.PartGetDownDuration)
+    {
+        UpMove = fossilsConfig.PartUpMoveEase,
+        UpScale = fossilsConfig.PartUpScaleEase,
+        FlyMove = fossilsConfig.PartFlyMoveEase,
+        FlyScale = fossilsConfig.PartFlyScaleEase,
+        FlyRotation = fossilsConfig.PartFlyRotationEase,
+        DownMove = fossilsConfig.PartDownMoveEase,
+    };
+
+    public void Initialize()
+    {
+        fossilStandModel.IsActive.Subscribe(ShowStarted).AddTo(_lifetimeDisposables);
+        fossilStandModel.PutDowned.Subscribe(ShowParts).AddTo(_lifetimeDisposables);
+        fossilStandModel.OnComplete.Subscribe(_ => Complete()).AddTo(_lifetimeDisposables);
+        fossilStandModel.OnPutDown.Subscribe(_ => PauseOnStand()).AddTo(_lifetimeDisposables);
+        view.IsHeroInside.Subscribe(Select).AddTo(_lifetimeDisposables);
+        gcLevel.OnTravel.Subscribe(_ => LandAll()).AddTo(_lifetimeDisposables);
+    }
+
+    public void Dispose() => _lifetimeDisposables.Clear();
+
+    public void PutFossilPart(IDiggable part) => PutFossilPart(part, EPutAnimation.Default);
+
+    public void PutFossilPart(IDiggable part, EPutAnimation animation)
+    {
+        if (!Enum.IsDefined(animation) || part.IsCollected)
+            return;
+
+        var slot = view.GetTransform(part.ID);
+        fossilStandModel.AddPart(part.ID);
+        _pause?.Dispose();
+        joystickController.SetActive(false);
+        cameraController.ActivateCamera(ECamera.Fossil, part.Transform, config.FossilCameraDistance);
+
+        var copy = view.SpawnPart(part.ID, HomeFlight.Backstage);
+        var flight = new HomeFlight(part, copy, slot, Plan);
+        _flights.Add(flight);
+        if (animation == EPutAnimation.Smooth)
+            flight.RiseIntoPose();
+        else
+            flight.RiseAsItLies(config.ScaleDecreaseFromSand);
+        flight.Fly(Swap, Land);
+        flight.Sequence.InsertCallback(fossilsConfig.PartUpDuration + fossilsConfig.FossilStandCameraDelay, Approach);
+
+        void Swap()
+        {
+            if (animation == EPutAnimation.Default)
+                part.PlayComplete();
+            cameraController.ActivateCamera(ECamera.Fossil, copy, previousStateIsValid: true);
+        }
+
+        void Approach()
+        {
+            cameraController.DeactivateCamera(ECamera.Fossil);
+            cameraController.ActivateCamera(ECamera.FossilStand, copy, config.StandCameraDistance);
+        }
+
+        void Land()
+        {
+            _flights.Remove(flight);
+            taptic.Medium();
+            fossilStandModel.PutDownPart(part.ID);
+        }
+    }
+
+    private void LandAll()
+    {
+        while (_flights.Count > 0)
+        {
+            cameraController.DeactivateCamera(ECamera.Fossil);
+            _flights[0].Land();
+        }
+    }
+
+    private void ShowStarted(bool isStarted)
+    {
+        view.SetActiveObjectsActive(isStarted);
+        view.SetLockedObjectsActive(!isStarted);
+    }
+
+    private void ShowParts(IReadOnlyList<EDiggable> parts)
+    {
+        foreach (var part in parts)
+            view.SetActive(part);
+    }
+
+    private void Select(bool isHeroInside)
+    {
+        gameEvents.SelectedFossilStand.Value = isHeroInside ? view.Type : EFossil.None;
+        if (isHeroInside)
+            cameraController.ActivateCamera(ECamera.FossilStandZone, view.Transform, previousStateIsValid: false);
+    }
+
+    private void PauseOnStand()
+    {
+        // Of several parts in the air it is the last to land that gives control back.
+        _pause?.Dispose();
+        if (_flights.Count == 0)
+            _pause = After(fossilsConfig.PartPauseOnStand, () => GiveControlBack(ECamera.FossilStand));
+    }
+
+    private void Complete()
+    {
+        _pause?.Dispose();
+        cameraController.ActivateCamera(ECamera.Fossil, view.Transform, previousStateIsValid: true);
+        cameraController.DeactivateCamera(
+            ECamera.FossilStand, () => timers.Start(Celebrate()).AddTo(_lifetimeDisposables));
+    }
+
+    private IEnumerable<Wait> Celebrate()
+    {
+        view.PlayComplete();
+        yield return Wait.Seconds(fossilsConfig.CompleteFxDuration);
+        gameEvents.OnFossilComplete.OnNext((view.Type, EFossilRewardScreen.Complete));
+        yield return Wait.Seconds(fossilsConfig.CompleteScreenDuration);
+        gameEvents.OnFossilComplete.OnNext((view.Type, EFossilRewardScreen.Reward));
+        yield return Wait.Seconds(fossilsConfig.RewardScreenDuration);
+        gameEvents.OnFossilRewardAnimationComplete.OnNext(Unit.Default);
+        reward.Pay();
+        yield return Wait.Seconds(fossilsConfig.RewardAnimationDuration);
+        joystickController.SetActive(false);
+        GiveControlBack(ECamera.Fossil);
+    }
+
+    private void GiveControlBack(ECamera camera) =>
+        cameraController.DeactivateCamera(camera, () => joystickController.SetActive(true));
+
+    private IDisposable After(float seconds, Action action) => timers.After(seconds, action).AddTo(_lifetimeDisposables);
+}
