@@ -1,0 +1,95 @@
+namespace Game.GameFeatures;
+
+/// <summary>Follows the spark down the fuse, blows the scenery apart and scatters the coins.</summary>
+public sealed class DynamiteFeatureController(
+    EGameFeature type,
+    DynamiteFeatureModel model,
+    IDynamiteFeatureView view,
+    DynamiteFeatureConfig config,
+    GameFeaturesConfig gameFeaturesConfig,
+    IFeatureActivator activator,
+    IReadOnlyList<Explodable> explodables,
+    ICollectableSpawner spawner,
+    DelayedRewardAccount account) : FeatureController<EDynamiteState>(model)
+{
+    private readonly int _propsReward = Scalar.RoundToInt((float)config.RewardAmount / config.CountToSpawn);
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        activator.InitAcitvator(config.ActivateDuration);
+        activator.OnActivated.Where(_ => State == EDynamiteState.Idle)
+            .Subscribe(_ => GoTo(EDynamiteState.Activated))
+            .AddTo(LifetimeDisposables);
+        GameEvents.OnLevelLoaded.Where(_ => config.SpawnOnStart && State != EDynamiteState.Completed)
+            .Subscribe(_ => SpawnProps())
+            .AddTo(LifetimeDisposables);
+        Cameras.SetCameraTarget(ECamera.GameFeatureCustom, view.CameraTarget);
+        Cameras.SetCameraDistance(ECamera.GameFeature, gameFeaturesConfig.DefaultCameraDistance);
+    }
+
+    protected override void Enter(EDynamiteState state)
+    {
+        switch (state)
+        {
+            case EDynamiteState.Activated:
+                Joystick.SetActive(false);
+                Cameras.ActivateCamera(ECamera.GameFeature, view.Wire.CameraTarget, previousStateIsValid: true);
+                view.Wire.Activate(config.WireFollowDuration, () => GoTo(EDynamiteState.ReadyToExplode));
+                GameEvents.OnGameFeatureActivated.OnNext(type);
+                break;
+            case EDynamiteState.ReadyToExplode:
+                Cameras.DeactivateCamera(ECamera.GameFeature);
+                Cameras.ActivateCamera(ECamera.GameFeatureCustom, view.CameraTarget, config.ExplodeCameraDistance);
+                GoTo(EDynamiteState.Explode, after: config.ExplodeDelay);
+                break;
+            case EDynamiteState.Explode:
+                Explode();
+                GoTo(EDynamiteState.Blur, after: config.FinishDelay);
+                break;
+            case EDynamiteState.Blur:
+                account.Hold(_propsReward * config.CountToSpawn);
+                GiveControlBack(ECamera.GameFeatureCustom);
+                view.Hide();
+                GoTo(EDynamiteState.Completed, after: config.CompleteDelay);
+                break;
+            case EDynamiteState.Completed:
+                view.Disable();
+                break;
+        }
+    }
+
+    protected override void OnTravel()
+    {
+        Dispose();
+        if (State is < EDynamiteState.Activated or > EDynamiteState.Explode)
+            return;
+
+        Cameras.DeactivateCamera(ECamera.GameFeature);
+        Cameras.DeactivateCamera(ECamera.GameFeatureCustom);
+        Joystick.SetActive(true);
+    }
+
+    private void Explode()
+    {
+        foreach (var explodable in explodables)
+            explodable.Explode();
+        Taptic.Heavy();
+        Cameras.Shake(
+            ECamera.GameFeatureCustom,
+            config.ExplodeCameraShakeAmplitude,
+            config.ExplodeCameraShakeFrequency,
+            config.ExplodeCameraShakeDuration);
+        if (config.SpawnOnStart)
+            return;
+
+        var props = SpawnProps();
+        Timers.NextFrame(() => Array.ForEach(props, Push)).AddTo(LifetimeDisposables);
+    }
+
+    private CollectableProps[] SpawnProps() =>
+        spawner.SpawnCollectables(withPhysics: true, position => account.PayOut(_propsReward, position));
+
+    private void Push(CollectableProps prop) =>
+        prop.Push(view.GemSpawnPoint.Position, config.VelocityImpulseRange, config.VelocityUpAddon);
+}
