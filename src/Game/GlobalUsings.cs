@@ -10,3 +10,4 @@ global using Game.Ui;
 global using Game;
 global using Timer = Game.Core.Timer;
 global using TandrellSDK;
+global using Game.GameFeatures;

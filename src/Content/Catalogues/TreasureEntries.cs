@@ -7,5 +7,9 @@ internal static class TreasureEntries
     {
         catalogue.Add("Puff", () => Effects.Puff(Color.White, size: 1).Node);
         catalogue.Add("Silhouette", new Material(Shading.Flat));
+        catalogue.Add("Coin", Coin.Build);
+        catalogue.Add("CoinsReward", TreasureIcons.Coins);
+        catalogue.Add("DinoDiggerReward", TreasureIcons.DinoDigger);
+        catalogue.Add("SaucerReward", TreasureIcons.Saucer);
     }
 }

@@ -8,6 +8,8 @@ public static class CollisionLayers
     {
         matrix.TriggerVisitors = Layers.Mask(Layers.Hero);
         matrix.Ignore(Layers.DestructiblesNoPlayer, Layers.Hero)
-            .Ignore(Layers.DestructiblesNoPlayer, Layers.DestructiblesNoPlayer);
+            .Ignore(Layers.DestructiblesNoPlayer, Layers.DestructiblesNoPlayer)
+            .Ignore(Layers.Diggable, Layers.Hero)
+            .Ignore(Layers.Diggable, Layers.DestructiblesNoPlayer);
     }
 }

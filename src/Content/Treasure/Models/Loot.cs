@@ -13,7 +13,7 @@ internal static class Loot
         Torus(0.39f, 0.085f, Palette.Gold, sides: 14, tubeSides: 5).Turned(90, 0, 0),
         Extrude(Outlines.Star(5, 0.25f, 0.12f), 0.17f, Palette.Gold.Lighter(0.35f)));
 
-    /// <summary>Locked, with coins spilling from under its lid; it stands on y = 0.</summary>
+    /// <summary>Locked, and centred on the origin.</summary>
     public static Mesh Chest { get; } = BuildChest();
 
     /// <summary>A timbered tunnel into a hill that is studded with gold; it stands on y = 0.</summary>
@@ -44,7 +44,7 @@ internal static class Loot
     private static Mesh BuildChest()
     {
         var plank = Color.Hex(0xC8553D);
-        return Meshes.Merge(
+        var chest = Meshes.Merge(
             Box(1.7f, 0.72f, 1.15f, plank.Darker(0.12f), 0.07f).At(0, 0.38f, 0),
             Lid(0.57f, 1.7f, plank),
             Lid(0.62f, 0.2f, Palette.Gold).At(0.6f, 0, 0).Mirrored(),
@@ -56,6 +56,7 @@ internal static class Loot
             Box(0.06f, 0.16f, 0.04f, Palette.Ink, 0).At(0, 0.61f, -0.705f),
             Torus(0.15f, 0.04f, Palette.Gold, 10, 5).Turned(0, 0, 90).At(0.89f, 0.45f, 0).Mirrored(),
             Sphere(0.12f, Palette.Teal, 6).At(0, 1.17f, -0.37f));
+        return chest.At(-chest.Bounds.Center);
 
         static Mesh Lid(float radius, float width, Color color) =>
             Extrude(Outlines.Arc(default, radius, 0, 180, 8), width, color, 0.03f).Turned(0, 90, 0).At(0, 0.75f, 0);

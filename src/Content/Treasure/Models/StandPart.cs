@@ -30,6 +30,8 @@ internal sealed record StandPart(Mesh Mesh, Vector3 Place, float Scale)
         [EDiggable.OilDerrick_P3] = From(Derrick.Pump()),
     };
 
+    public static bool Exists(EDiggable id) => All.ContainsKey(id);
+
     public static StandPart Of(EDiggable id) =>
         All.GetValueOrDefault(id) ?? throw new InvalidDataException($"{id} is no part of any stand.");
 

@@ -5,9 +5,8 @@ public sealed class FossilStandReward(
     FossilConfig config,
     FossilsConfig fossilsConfig,
     GameProfile gameProfile,
-    IGameProfileManager gameProfileManager,
     IGameController gameController,
-    IHudCurrencyView hudCurrencyView) : IInitializable
+    ICoinRewards coinRewards) : IInitializable
 {
     private const int FlyingCoins = 16;
 
@@ -27,14 +26,6 @@ public sealed class FossilStandReward(
         if (config.RewardType == EReward.Skin2)
             gameController.SetUsedSkin(config.RewardSkin);
         else if (config.RewardType == EReward.SoftCurrency)
-            hudCurrencyView.PlaySoftCurrencyReward(FlyingCoins, config.RewardSoftCurrency, Credit, Save);
+            coinRewards.Release(FlyingCoins, config.RewardSoftCurrency);
     }
-
-    private void Credit(int share)
-    {
-        gameProfile.DelayedReward -= share;
-        gameController.AddSoftCcy(share, dontSave: true);
-    }
-
-    private void Save() => gameProfileManager.Save();
 }

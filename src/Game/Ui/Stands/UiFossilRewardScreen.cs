@@ -4,7 +4,7 @@ namespace Game.Ui;
 public interface IUiFossilRewardScreen : IUiScreen
 {
     void SetName(string value);
-    void SetIcon(Sprite value);
+    void SetIcon(Sprite? value);
     void SetReward(string value);
     void SetCompletePanelActive(bool value);
     void SetRewardPanelActive(bool value);
@@ -18,7 +18,7 @@ public sealed class UiFossilRewardScreen(Widget completePanel, Widget rewardPane
 
     public void SetName(string value) => name.Text = value;
 
-    public void SetIcon(Sprite value) => icon.Sprite = value;
+    public void SetIcon(Sprite? value) => icon.Sprite = value;
 
     public void SetReward(string value) => reward.Text = value;
 

@@ -6,7 +6,7 @@ public interface IUiFossilStandScreen : IUiScreen
     void SetTitle(string value);
     void SetCount(string value);
     void SetReward(string value);
-    void SetIcon(Sprite value);
+    void SetIcon(Sprite? value);
 }
 
 /// <summary>Names the skeleton, its reward and how many of its parts are found.</summary>
@@ -19,5 +19,5 @@ public sealed class UiFossilStandScreen(Label title, Label count, Label reward, 
 
     public void SetReward(string value) => reward.Text = value;
 
-    public void SetIcon(Sprite value) => icon.Sprite = value;
+    public void SetIcon(Sprite? value) => icon.Sprite = value;
 }

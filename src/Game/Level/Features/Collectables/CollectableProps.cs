@@ -53,8 +53,6 @@ public sealed class CollectableProps(
         Node.SetActive(false);
     }
 
-    public void OnTriggerExit(Collider other) { }
-
     protected override void OnFirstFrame()
     {
         rigidbody.SleepThreshold = 0;
@@ -67,7 +65,7 @@ public sealed class CollectableProps(
 
     protected override void OnUpdate()
     {
-        if (_isFlying || !_flyingDelay.IsOut || rigidbody.Velocity.LengthSquared() >= RestingSpeedSquared)
+        if (_isFlying || !_flyingDelay.IsReady || rigidbody.Velocity.LengthSquared() >= RestingSpeedSquared)
             return;
 
         _isFlying = true;
