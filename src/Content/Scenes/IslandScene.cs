@@ -19,6 +19,7 @@ public static class IslandScene
             Beach.Build(plan.Outline.Points, coast.WaterLine()),
             new Node("ShoreWall") { new WallCollider(plan.ShoreWall) },
             TrolleyLine.Build(plan.Station.x0y(), coast.TrolleyRoute),
+            Buried.Build(plan.Buried, file.Thickness),
             new Node("Groves") { coast.Groves() },
             new Node("Props") { PropScatter.Over(plan, rng).Select(prop => Prop.Build(prop.Kind, prop.At, prop.Yaw)) },
         };

@@ -17,6 +17,7 @@ public static class MainScene
         TitleCanvases.Veil(),
         GarageScreen.Build(config.Upgrades),
         MapScreen.Build(atlas, config),
+        TreasureScreens.Build(),
         SettingsPanel.Build(),
         Publisher.Build(),
     };

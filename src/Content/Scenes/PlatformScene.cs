@@ -9,6 +9,7 @@ public static class PlatformScene
     {
         new SceneContextWrap(MainScene.Name, new PlatformSceneInstaller(), new HudInstaller(EInstallerScene.Platform)),
         HomePier.Build(),
+        Stands.Build(config.Fossil),
         HeroVehicle.Build(),
     };
 }

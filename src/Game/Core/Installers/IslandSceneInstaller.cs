@@ -34,5 +34,8 @@ public sealed class IslandSceneInstaller : IInstaller
 
     private void Install_Diggables(ScopeBuilder scope)
     {
+        scope.AllFromScene<Diggable>();
+        scope.FromScene<FossilDigger>();
+        scope.Single<DiggablesController>();
     }
 }

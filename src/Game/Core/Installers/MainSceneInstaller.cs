@@ -33,7 +33,10 @@ public sealed class MainSceneInstaller : IInstaller
         scope.FromScene<Veil>();
         scope.FromScene<UiSettingsAndroid>();
         scope.Single<UiUpgradeController>();
+        scope.Single<UiFossilStandController>();
+        scope.Single<UiFossilRewardController>();
         scope.FromScene<UiMapScreen>();
+        scope.Single<UiOilDerrickController>();
     }
 
     private void Install_UiViews(ScopeBuilder scope)
@@ -41,6 +44,10 @@ public sealed class MainSceneInstaller : IInstaller
         scope.AllFromScene<INetButton>();
         scope.AllFromScene<IUiScreen>();
         scope.FromScene<UiUpgradeScreen>();
+        scope.FromScene<UiFossilStandScreen>();
+        scope.FromScene<UiFossilRewardScreen>();
+        scope.FromScene<UiOilDerrickScreen>();
+        scope.FromScene<UiTrolleyScreen>();
     }
 
     private void Install_UiFx(ScopeBuilder scope)

@@ -4,6 +4,7 @@ namespace Game.Core;
 public sealed class PlatformSceneInstaller : IInstaller
 {
     [Inject] private readonly IPlatformProxy _platformProxy = null!;
+    [Inject] private readonly FeatureFlags _featureFlagsConfig = null!;
 
     public void InstallBindings(ScopeBuilder scope)
     {
@@ -24,6 +25,7 @@ public sealed class PlatformSceneInstaller : IInstaller
 
     private void Install_UI(ScopeBuilder scope)
     {
+        scope.Single<UiTrolleyContorller>();
         scope.Single<UiSettingsController>();
         scope.Single<UiRewardedStatusController>();
     }
@@ -45,9 +47,12 @@ public sealed class PlatformSceneInstaller : IInstaller
 
     private void Install_Fossil(ScopeBuilder scope)
     {
+        if (_featureFlagsConfig.WithFossil)
+            scope.AllFromScene<FossilStandFacade>();
     }
 
     private void Install_GameFeature(ScopeBuilder scope)
     {
+        scope.FromScene<ChestFeatureFacade>();
     }
 }
