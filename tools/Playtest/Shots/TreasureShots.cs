@@ -114,7 +114,11 @@ public static class TreasureShots
 
     private static Play OnIsland(int island, EDiggable[]? collected = null) => Play.NewGame(options: new()
     {
-        Configure = config => config.LevelsNormal.Levels[island - 1].Sand.ForEach(layer => layer.Hardness = 0),
+        Configure = config =>
+        {
+            var level = config.LevelsNormal.Levels[island - 1];
+            level.Sand = level.Sand.ConvertAll(layer => layer with { Hardness = 0 });
+        },
         Profile = profile =>
         {
             profile.LevelNumber.Value = profile.MaxLevelReached.Value = island;
