@@ -9,6 +9,7 @@ internal static class DesignCheck
         CheckUpgrades(config.Upgrades);
         CheckStands(config);
         RequireAll(config.Sand.Types, "Sand", "Types");
+        Require(config.Sand.Types.ContainsKey(ESand.None), "Sand", "Types", "None is missing.");
         RequireAll(config.Skins.SkinConfigs, "Skins", "SkinConfigs");
         Require(config.Skins.Default != ESkin.None, "Skins", "Default", "It must name a skin.");
         Require(config.UnloadBuilding.CoinsAmounts.Count > 0, "UnloadBuilding", "CoinsAmounts", "It needs an entry.");

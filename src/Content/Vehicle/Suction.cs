@@ -14,7 +14,7 @@ public static class Suction
             WorldSpace = false,
             SizeOverLifetime = new((0, 0.3f), (0.15f, 1), (0.75f, 0.85f), (1, 0.45f)),
         };
-        var dust = new DustParticles(dots, currentSectorRange: 2.5f, currentSectorAngle: 76);
+        var dust = new DustParticles(dots, currentSectorRange: 2.5f, currentSectorAngle: 84);
         var cloud = Cloud();
         var cloudFx = new HeroSuctionFx(
             cloud,

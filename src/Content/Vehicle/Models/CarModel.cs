@@ -23,8 +23,8 @@ public static class CarModel
     private static Mesh Body() => Meshes.Merge(
         Box(1.06f, 0.44f, 1.94f, Blue, round: 0.2f).At(0, 0.52f, -0.03f),
         Box(0.92f, 0.16f, 1.7f, Navy, round: 0).At(0, 0.32f, -0.03f),
-        Box(0.84f, 0.3f, 0.56f, Blue.Lighter(0.12f), round: 0.15f).At(0, 0.7f, 0.66f),
-        Box(0.3f, 0.32f, 0.58f, White, round: 0.15f).Scaled(0.66f, 1, 1).At(0, 0.706f, 0.666f),
+        Box(0.84f, 0.3f, 0.56f, Blue.Lighter(0.12f), round: 0.14f).At(0, 0.7f, 0.64f),
+        Box(0.34f, 0.18f, 0.08f, Navy, round: 0.035f).At(0, 0.68f, 0.91f),
         Torus(0.29f, 0.06f, Cream, sides: 12, tubeSides: 5).Scaled(1.08f, 1, 1).At(0, 0.76f, 0.16f),
         Sphere(0.115f, Cream, sides: 8).At(0.3f, 0.72f, 0.88f).Mirrored(),
         Sphere(0.08f, Red, sides: 6).Scaled(1.4f, 1, 0.7f).At(0.31f, 0.6f, -0.98f).Mirrored(),
