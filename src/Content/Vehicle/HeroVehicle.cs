@@ -44,7 +44,8 @@ public static class HeroVehicle
             driver,
         };
         var pivot = new Node("Pivot") { new FlyingBehaviour(car), car };
-        pivot.Add(new HeroPivotSetter(pivot, shakeDuration: 0.5f, shakeStrength: new(0.09f, 0, 0.06f), shakeVibrato: 28));
+        pivot.Add(new HeroPivotSetter(
+            pivot, shakeDuration: 0.5f, shakeStrength: new(0.09f, 0, 0.06f), shakeVibrato: 28));
         return pivot;
     }
 

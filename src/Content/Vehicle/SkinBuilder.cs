@@ -11,7 +11,8 @@ public sealed class SkinBuilder(SkinParts parts, Material paint)
     {
         var stages = Array.ConvertAll(parts.Chassis, WheelsStage);
         var trunk = new Node("Trunk") { parts.Flasks.Select(Flask) };
-        var skin = new Skin(Array.ConvertAll(stages, stage => stage.Get<WheelsStage>()!), trunk.Add(new TrunkSystem(trunk)));
+        var trunkSystem = trunk.Add(new TrunkSystem(trunk));
+        var skin = new Skin(Array.ConvertAll(stages, stage => stage.Get<WheelsStage>()!), trunkSystem);
         return new Node(name) { skin, stages, trunk };
     }
 

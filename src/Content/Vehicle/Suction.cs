@@ -57,7 +57,14 @@ public static class Suction
     private static ParticleSystem Wind() => new(ParticleLook.Sparkle)
     {
         AutoPlay = true,
-        Shape = { Form = EmitterForm.Cone, Angle = 18, Radius = 1.4f, Position = new(0, 2.2f, 0), Scale = new(1, 1, 0.3f) },
+        Shape =
+        {
+            Form = EmitterForm.Cone,
+            Angle = 18,
+            Radius = 1.4f,
+            Position = new(0, 2.2f, 0),
+            Scale = new(1, 1, 0.3f),
+        },
         StartSpeed = (-3.4f, -2.8f),
         StartLifetime = (0.36f, 0.42f),
         StartSize = (0.25f, 0.45f),

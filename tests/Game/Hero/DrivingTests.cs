@@ -39,7 +39,7 @@ public sealed class DrivingTests : IDisposable
     }
 
     [Theory]
-    [InlineData(-20, 1, false)]
+    [InlineData(0, 0.85f, false)]
     [InlineData(10, 0.75f, false)]
     [InlineData(1000, 0.13f, true)]
     public void SandHarderThanItsPowerSlowsItAndAtLastMakesItStruggle(int excess, float speedRate, bool struggles)
@@ -51,12 +51,14 @@ public sealed class DrivingTests : IDisposable
         _game.SetLevel(EUpgrade.TrunkSize, 5);
 
         _game.Steer(Vector2.UnitY);
-        _game.RunUntil(() => _game.Trunk > 8);
-        if (excess > 0)
-            Assert.Equal(speedRate, SpeedRate, 0.02f);
-        else
-            Assert.True(SpeedRate > 0.85f);
-        Assert.Equal(struggles, _game.Hero.IsStruggle.CurrentValue);
+        _game.RunUntil(() => _game.Trunk > 4);
+
+        // At a crawl a moment may pass without a dug texel, so one frame does not tell.
+        var frames = new List<(float Speed, bool Struggles)>();
+        for (; frames.Count < 30; _game.Step())
+            frames.Add((SpeedRate, _game.Hero.IsStruggle.CurrentValue));
+        Assert.Equal(speedRate, frames.Min(frame => frame.Speed), 0.01f);
+        Assert.Equal(struggles, frames.Exists(frame => frame.Struggles));
 
         _game.Release();
         _game.RunFor(0.5f);
@@ -92,8 +94,8 @@ public sealed class DrivingTests : IDisposable
     public void TravelAndTheHomeButtonBringItHomeWithItsLoad(bool travel)
     {
         _game.DigUntilFull();
-        _game.Drive(Vector2.UnitX, seconds: 0.5f);
-        _game.RunFor(0.5f);
+        _game.Drive(new Vector2(0.1f, -1), seconds: 0.5f);
+        _game.Step();
         if (travel)
             _game.TravelTo(1);
         else

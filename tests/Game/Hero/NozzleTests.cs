@@ -74,6 +74,26 @@ public sealed class NozzleTests
         game.RunUntil(() => Vector3.Distance(wind.Particles[0].Position, mouth) < 0.3f, within: 1);
     }
 
+    [Theory]
+    [InlineData(0, 0, 10)]
+    [InlineData(1, 0, 20)]
+    [InlineData(0, 1, 40)]
+    [InlineData(1, 1, 30)]
+    [InlineData(0.5f, 0, 14)]
+    public void TheCloudLeansTowardsWhicheverUpgradeIsAhead(float length, float width, int expected)
+    {
+        static CloudForm Form(float value) => new(new(value), value, value, value, value, value, new((0, value)));
+        var cloud = new ParticleSystem();
+        var fx = new HeroSuctionFx(cloud, init: Form(10), length: Form(20), width: Form(40));
+
+        fx.SetLengthRatio(length);
+        fx.SetWidthRatio(width);
+
+        Assert.Equal(expected, fx.CloudEmmissionROT);
+        Assert.Equal(expected, cloud.Shape.Position.Y, 0.5f);
+        Assert.Equal(expected, cloud.SizeOverLifetime!.Evaluate(1), 0.5f);
+    }
+
     private static void DigALittle(Play game)
     {
         game.Steer(Vector2.UnitY);

@@ -23,7 +23,8 @@ public sealed class RandomDriverTests
         foreach (var upgrade in (EUpgrade[])[EUpgrade.WheelCount, EUpgrade.NozzleSize, EUpgrade.PipesSize])
             game.SetLevel(upgrade, level);
         var (rng, terrain) = (new Rng(seed), game.Find<TerrainCollider>());
-        var shore = game.Engine.Scenes.Loaded[^1].Root.FindAll<WallCollider>().MaxBy(wall => wall.Bounds.Size.X)!.Bounds;
+        var shore = game.Engine.Scenes.Loaded[^1].Root.FindAll<WallCollider>()
+            .Select(wall => wall.Bounds).MaxBy(bounds => bounds.Size.X);
 
         while (game.Engine.Clock.Time < 600)
         {

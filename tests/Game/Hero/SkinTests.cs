@@ -79,6 +79,19 @@ public sealed class SkinTests : IDisposable
     }
 
     [Fact]
+    public void TheWholeModelSwitcherShowsOnlyTheUsedSkin()
+    {
+        var switcher = new HeroSkin(new Node("Driver"));
+        _game.Hero.Transform.Add(new Node("Models") { switcher });
+        var car = switcher.ActiveMeshRenderer!.Mesh;
+
+        _game.Profile.UsedSkin.Value = ESkin.FlyingSaucer;
+
+        Assert.Single(switcher.Node.Children, model => model.IsActive);
+        Assert.NotSame(car, switcher.ActiveMeshRenderer.Mesh);
+    }
+
+    [Fact]
     public void TheSaucerHoversOnlyAtRestAndARollingSkinComesDown()
     {
         _game.Profile.UsedSkin.Value = ESkin.FlyingSaucer;

@@ -46,11 +46,16 @@ public static class DinosaurModel
             [new(0, 0.54f, -0.8f), new(0, 0.5f, -1.24f), new(0.14f, 0.58f, -1.54f), new(0.36f, 0.76f, -1.68f)], 3);
         static float Radius(float t) => 0.25f - 0.21f * t;
         return Tube(way, Radius, _ => Hide, sides: 8) + Meshes.Repeat(3, i =>
-            Spike(0.11f + 0.02f * (stage - i), stage).Turned(-15, 0, 0).At(way[3 + 2 * i]).At(0, Radius((3 + 2 * i) / 9f), 0));
+        {
+            var point = 3 + 2 * i;
+            var ridge = way[point] + Vector3.UnitY * Radius(point / (way.Length - 1f));
+            return Spike(0.11f + 0.02f * (stage - i), stage).Turned(-15, 0, 0).At(ridge);
+        });
     }
 
     private static Mesh Spike(float size, int stage) =>
-        Cone(size, size * 0.2f, size * 1.7f, stage == 3 ? Gold : Orange, sides: 6).Scaled(0.7f, 1, 1).At(0, size * 0.6f, 0);
+        Cone(size, size * 0.2f, size * 1.7f, stage == 3 ? Gold : Orange, sides: 6)
+            .Scaled(0.7f, 1, 1).At(0, size * 0.6f, 0);
 
     private static Axle[] Axles(int stage)
     {
@@ -69,8 +74,8 @@ public static class DinosaurModel
             _ => [Pair(0.68f, 0.43f, 0.46f), Pair(0.72f, 0.5f, -0.58f)],
         };
 
-        Axle Pair(float x, float radius, float z) =>
-            new(new(x, radius, z), Gear.Wheel(radius, radius * 0.92f, tyre, rim, hub, lugs: stage == 0 ? 0 : 6 + stage));
+        Axle Pair(float x, float radius, float z) => new(
+            new(x, radius, z), Gear.Wheel(radius, radius * 0.92f, tyre, rim, hub, stage == 0 ? 0 : 6 + stage));
     }
 
     private static Mesh Pipes(int stage, Vector3 from)
@@ -93,11 +98,14 @@ public static class DinosaurModel
         var flask = Flask.OfStage(stage) with { Crown = 0.26f };
         var shell = stage switch { 0 => White, 1 => Sky, 2 => Pink, _ => Red };
         var shard = Extrude([new(-0.15f, 0), new(0.15f, 0), new(0, 0.16f)], 0.04f, shell);
-        var cup = Lathe([new(0, -0.1f), new(flask.Radius * 0.8f, -0.06f), new(flask.Radius + 0.04f, 0.13f), new(0, 0.12f)], shell, 16);
-        var sprout = Sphere(0.1f, stage == 3 ? Red : Leaf, sides: 6).Scaled(0.7f, 0.3f, 1.3f).At(0, 0, 0.1f).Turned(-25, 0, 0);
+        var cup = Lathe(
+            [new(0, -0.1f), new(flask.Radius * 0.8f, -0.06f), new(flask.Radius + 0.04f, 0.13f), new(0, 0.12f)], shell);
+        var sprout = Sphere(0.1f, stage == 3 ? Red : Leaf, sides: 6)
+            .Scaled(0.7f, 0.3f, 1.3f).At(0, 0, 0.1f).Turned(-25, 0, 0);
         return flask with
         {
-            Frame = cup + shard.At(0, 0.12f, flask.Radius).Around(8 + stage) + sprout.Around(2 + stage).At(0, flask.Top, 0),
+            Frame = cup + shard.At(0, 0.12f, flask.Radius).Around(8 + stage)
+                + sprout.Around(2 + stage).At(0, flask.Top, 0),
         };
     }
 

@@ -55,7 +55,13 @@ public static class SaucerModel
     {
         var way = Gear.PipeWay(stage, new(0.3f, 0.82f, -0.52f), sweep: 0.66f, rise: 0.04f);
         var radius = 0.055f + 0.015f * stage;
-        var (color, coil) = stage switch { 0 => (Violet, White), 1 => (Purple, Glow), 2 => (White, Red), _ => (Pink, Gold) };
+        var (color, coil) = stage switch
+        {
+            0 => (Violet, White),
+            1 => (Purple, Glow),
+            2 => (White, Red),
+            _ => (Pink, Gold),
+        };
         var ring = Torus(radius + 0.02f + 0.012f * stage, 0.03f, coil, sides: 7, tubeSides: 4);
         return (Tube(way, radius, color, sides: 7) + Gear.Threaded(way, stage == 0 ? 4 : 2, ring)).Mirrored();
     }
@@ -82,7 +88,8 @@ public static class SaucerModel
         var (width, height) = (Gear.NozzleWidth(stage), 0.24f + 0.02f * stage);
         var (color, trim) = (stage / 2) switch { 0 => (Purple, Glow), 1 => (Blue, Yellow), _ => (Navy, Pink) };
         var lamp = Dome(0.075f, trim, sides: 6).At(0, height / 2, 0.2f);
-        var prong = Cone(0.14f, 0.04f, 0.5f + 0.05f * stage, Steel, sides: 8) + Sphere(0.1f, trim, 8).At(0, 0.32f + 0.025f * stage, 0);
+        var prong = Cone(0.14f, 0.04f, 0.5f + 0.05f * stage, Steel, sides: 8)
+            + Sphere(0.1f, trim, 8).At(0, 0.32f + 0.025f * stage, 0);
         var beam = Gear.Scoop(width, height, color) + Gear.Mouth(width, height, trim, Ink)
             + Gear.Row(3 + stage, width - 0.5f, lamp);
         return stage >= 2 ? beam + prong.Turned(90, 12, 0).At(width / 2, 0, 0.42f).Mirrored() : beam;

@@ -35,5 +35,6 @@ public sealed class HeroPositionSetter(RigidBody rigidbody) : Component
         After(CameraReturnDelay, () => _cameraController.SetCameraTarget(ECamera.Island, _hero.Transform));
     }
 
-    private void PutAtHome() => (rigidbody.Position, rigidbody.Rotation) = (_defaultPosition, _defaultRotation);
+    private void PutAtHome() =>
+        (rigidbody.Position, rigidbody.Rotation, rigidbody.Velocity) = (_defaultPosition, _defaultRotation, default);
 }

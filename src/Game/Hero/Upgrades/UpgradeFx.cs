@@ -30,8 +30,10 @@ public class UpgradeFx : Component, IUpgradeFx
 
     protected override void OnDisable()
     {
-        foreach (var sequence in (ReadOnlySpan<Tween?>)[_scaleSequence, _positionSequence, _emissionSequence, _colorSequence])
-            sequence?.Cancel();
+        _scaleSequence?.Cancel();
+        _positionSequence?.Cancel();
+        _emissionSequence?.Cancel();
+        _colorSequence?.Cancel();
     }
 
     protected void AnimateScale(Vector3 delta, PopTiming timing, Action? onComplete = null)
