@@ -20,8 +20,8 @@ public static class CameraRig
         CameraData[] cameras =
         [
             View(ECamera.Island, Pitch, new CameraFraming(IslandDistance), priority: IslandPriority),
-            View(ECamera.Platform, Pitch, new CameraFraming(distance: 37, damping: 0.22f)),
-            View(ECamera.Upgrade, pitch: 32, BesideSheet(distance: 17.5f, height: 0.1f), yaw: 14),
+            View(ECamera.Platform, Pitch, new CameraFraming(distance: 38, damping: 0.22f)),
+            View(ECamera.Upgrade, pitch: 32, BesideSheet(), yaw: 12),
             View(ECamera.Fossil, pitch: 36, new CameraFraming(distance: 20, damping: 0.12f)),
             View(ECamera.FossilStand, pitch: 33, new CameraFraming(distance: 22, damping: 0.12f)),
             View(ECamera.FossilStandZone, pitch: 33, new CameraFraming(distance: 23)),
@@ -47,10 +47,11 @@ public static class CameraRig
     }
 
     /// <summary>Frames a target in the part of the window that a sheet, below or to the right, leaves free.</summary>
-    private static CameraFraming BesideSheet(float distance, float height) => new(distance, damping: 0.2f)
+    private static CameraFraming BesideSheet() => new(distance: 17, damping: 0.2f)
     {
-        PortraitScreenPosition = new(0, height),
-        LandscapeScreenPosition = new(-0.4f, -0.25f),
+        PortraitScreenPosition = new(0, 0.06f),
+        LandscapeScreenPosition = new(-0.4f, -0.33f),
+        LandscapeZoom = 1.3f,
     };
 
     private static CameraData View(ECamera type, float pitch, CameraFraming framing, float yaw = 0, int priority = 0) =>

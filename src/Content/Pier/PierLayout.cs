@@ -32,9 +32,9 @@ public static class PierLayout
     /// <summary>Where the vehicle starts, facing north.</summary>
     public static readonly Vector3 Home = new(0, 0, -3.5f);
 
-    public static readonly PierSpot Sell = new(new(-6.7f, 0, -1.8f), new(3.6f, 3), new(-5.1f, 0, -5.7f), 1.9f);
-    public static readonly PierSpot Garage = new(new(6.9f, 0, -1.8f), new(4, 3), new(5.1f, 0, -5.9f), 2.1f);
-    public static readonly PierSpot Map = new(new(7.3f, 0, -11.6f), new(2.8f, 2.4f), new(4.2f, 0, -12.2f), 1.4f);
+    public static readonly PierSpot Sell = new(new(-5.9f, 0, -1.8f), new(3.6f, 3), new(-4.7f, 0, -5.7f), 1.9f);
+    public static readonly PierSpot Garage = new(new(6.1f, 0, -1.8f), new(4, 3), new(4.8f, 0, -5.8f), 2.1f);
+    public static readonly PierSpot Map = new(new(7.5f, 0, -12.2f), new(2.8f, 2.4f), new(4.2f, 0, -12.2f), 1.4f);
 
     public static readonly PierSpot Prototype = new(new(-8, 0, -11.6f), new(4.2f, 2.6f), new(-4.2f, 0, -12.2f), 1.4f);
     public static readonly PierSpot Chest = new(new(-7.3f, 0, -16.8f), new(2.8f, 2.6f), new(-4.2f, 0, -17.2f), 1.4f);
@@ -46,7 +46,7 @@ public static class PierLayout
     public static readonly Vector3 TrackStart = new(-14, 0, -1.8f);
 
     /// <summary>Where the trolley stops, beside the sell building.</summary>
-    public static readonly Vector3 TrackEnd = new(-9.9f, 0, -1.8f);
+    public static readonly Vector3 TrackEnd = new(-9.1f, 0, -1.8f);
 
     /// <summary>Where the vehicle is parked while the upgrade screen is open.</summary>
     public static Vector3 Showroom => Garage.Zone;

@@ -12,10 +12,12 @@ internal static class SandJar
     private const float SandHeight = 1.6f;
 
     private static readonly Mesh Glass = Lathe(
-        [new(1, Floor), .. Outlines.Arc(new(0.45f, 1.75f), 0.55f, 0, 90, 5)], Palette.Glass, sides: 24);
+        [new(1, Floor), .. Outlines.Arc(new(0.45f, 1.75f), 0.55f, 0, 90, 5)], Palette.Glass, sides: 24)
+        .Painted(Palette.Glass, Palette.Sky with { A = 0.6f });
 
     private static readonly Mesh Fittings = Meshes.Merge(
         Cylinder(1.12f, 0.2f, Palette.Gold, bevel: 0.08f, sides: 24).At(0, Floor - 0.1f, 0),
+        Torus(1, 0.045f, Palette.Gold, sides: 24, tubeSides: 5).At(0, Floor + SandHeight, 0),
         Disc(0.92f, Palette.Steel).At(0, Floor + 0.005f, 0),
         Lathe([new(0.5f, 2.24f), new(0.4f, 2.42f), new(0.68f, 2.76f)], Palette.Gold, sides: 18),
         Lathe([new(0.68f, 2.76f), new(0.25f, 2.5f)], Palette.Orange, sides: 18),

@@ -19,11 +19,14 @@ public sealed class CameraFraming(float distance, float damping = 0.15f)
     /// <summary>From the target to the tracked point, along the target's own axes.</summary>
     public Vector3 TrackedObjectOffset { get; set; }
 
-    /// <summary>Where the tracked point shows in an upright window: 0 is the middle, 1 the right or top edge.</summary>
+    /// <summary>About where the target shows in an upright window: 0 is the middle, 1 the right or top edge.</summary>
     public Vector2 PortraitScreenPosition { get; init; }
 
     /// <summary>The same for a window wider than it is tall.</summary>
     public Vector2 LandscapeScreenPosition { get; init; }
+
+    /// <summary>How many times closer the camera comes in a window wider than it is tall.</summary>
+    public float LandscapeZoom { get; init; } = 1;
 
     internal void Snap(Node target)
     {
@@ -39,12 +42,20 @@ public sealed class CameraFraming(float distance, float damping = 0.15f)
         _distance = Smooth(_distance, Distance, ref _distanceSpeed, DistanceDamping, deltaTime);
     }
 
-    internal Vector3 CameraPosition(Quaternion rotation, float fieldOfView, float aspect)
+    /// <summary>The camera turns aside rather than steps aside, so that nothing new comes in front of the target.</summary>
+    internal CameraPose PoseFrom(Quaternion rotation, float fieldOfView, float aspect)
     {
-        var halfHeight = _distance * MathF.Tan(fieldOfView * Scalar.DegToRad / 2);
-        var onScreen = aspect > 1 ? LandscapeScreenPosition : PortraitScreenPosition;
-        var inView = new Vector3(onScreen.X * halfHeight * aspect, onScreen.Y * halfHeight, _distance);
-        return _target.Value + _offset.Value - rotation.Rotate(inView);
+        var (onScreen, zoom) = aspect > 1 ? (LandscapeScreenPosition, LandscapeZoom) : (PortraitScreenPosition, 1);
+        var sight = rotation.Rotate(Vector3.UnitZ);
+        var slope = onScreen * new Vector2(aspect, 1) * MathF.Tan(fieldOfView * Scalar.DegToRad / 2);
+        var inView = new Vector3(slope, 1).Normalized();
+
+        // Yaw and pitch alone, which keeps the horizon level.
+        var yaw = MathF.Asin(Math.Clamp(inView.X / new Vector2(sight.X, sight.Z).Length(), -1, 1));
+        var ahead = Rotations.Yaw(-yaw * Scalar.RadToDeg).Rotate(sight);
+        var turned = Rotations.Look(ahead) * Rotations.Euler(MathF.Atan(slope.Y) * Scalar.RadToDeg, 0, 0);
+        var position = _target.Value + _offset.Value - sight * _distance / zoom;
+        return new CameraPose(position, onScreen == default ? rotation : turned, fieldOfView);
     }
 
     private static float Smooth(float current, float goal, ref float speed, float seconds, float deltaTime) =>

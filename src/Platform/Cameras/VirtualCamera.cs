@@ -42,7 +42,6 @@ public sealed class VirtualCamera(CameraFraming framing, int priority = 0, float
 
         var tangent = MathF.Tan(fieldOfView * Scalar.DegToRad / 2) * MathF.Max(1, NarrowestAspect / aspect);
         var view = 2 * MathF.Atan(tangent) * Scalar.RadToDeg;
-        Node.Position = framing.CameraPosition(Node.Rotation, view, aspect);
-        Pose = Noise.Shake(new CameraPose(Node.Position, Node.Rotation, view), deltaTime);
+        Pose = Noise.Shake(framing.PoseFrom(Node.Rotation, view, aspect), deltaTime);
     }
 }

@@ -22,7 +22,7 @@ public static class PierShots
         game.DigUntilFull();
         game.DriveTo(PierLayout.Sell.Zone);
         game.Load((ESand.Orange, 40), (ESand.Yellow, 60));
-        game.RunUntil(() => game.Trunk < 15);
+        game.RunUntil(() => game.Trunk < 30);
         return studio.Photograph(game.Engine);
     }
 
@@ -35,8 +35,8 @@ public static class PierShots
         game.Park(game.StationPosition, heading: -90);
         game.RunUntil(() => game.Trunk == 0);
         game.RunFor(1.5f);
-        game.Drive(new Vector2(0.25f, -1), seconds: 1);
-        game.RunFor(0.3f);
+        game.Drive(new Vector2(0.35f, -1), seconds: 1.1f);
+        game.RunFor(0.9f);
         return studio.Photograph(game.Engine);
     }
 }

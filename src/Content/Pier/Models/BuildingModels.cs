@@ -18,7 +18,7 @@ internal static class BuildingModels
         Awning(7, 0.5f, Palette.Red).At(0, 1.86f, -1.45f),
         Coins(3).Scaled(0.55f).At(-0.85f, 0.75f, -1.52f),
         Coins(2).Scaled(0.55f).At(0.8f, 0.75f, -1.52f),
-        ZoneIcons.Badge(ZoneIcon.Coin, Palette.Yellow).Scaled(0.56f).Turned(28, 0, 0).At(1.38f, 2.66f, -1.2f),
+        ZoneIcons.Badge(ZoneIcon.Coin, Palette.Yellow).Scaled(0.56f).Turned(28, 0, 0).At(1.42f, 2.6f, -1.3f),
         Coins(5).At(-2.15f, 0, -1.35f),
         Coins(3).At(-1.95f, 0, -1.98f),
         Coins(2).At(-2.65f, 0, -1.8f));
@@ -30,7 +30,7 @@ internal static class BuildingModels
         Box(2.9f, 2, 0.24f, Palette.Blue, 0.1f).At(0, 0.98f, -1.33f),
         Meshes.Repeat(5, i => Box(2.4f, 0.32f, 0.14f, Palette.Steel, 0.06f).At(0, 0.2f + 0.35f * i, -1.44f)),
         Box(0.5f, 0.08f, 0.1f, Palette.Navy, 0).At(0, 0.3f, -1.54f),
-        ZoneIcons.Badge(ZoneIcon.Arrow, Palette.Green).Scaled(0.8f).Turned(32, 0, 0).At(0, 3.05f, -1.5f),
+        ZoneIcons.Badge(ZoneIcon.Arrow, Palette.Green).Scaled(0.68f).Turned(28, 0, 0).At(0, 2.6f, -1.8f),
         Cylinder(0.2f, 0.8f, Palette.Steel, 0.04f, 10).At(1.35f, 3.5f, 0.6f),
         Cone(0.36f, 0.08f, 0.24f, Palette.Orange, 0.03f, 10).At(1.35f, 4, 0.6f),
         (Cylinder(0.4f, 0.12f, Palette.Blue, 0.04f) + Cylinder(0.28f, 0.16f, Palette.Sky))

@@ -5,6 +5,7 @@ namespace Content.Pier;
 /// <summary>The odds and ends of a seaside pier. Each stands, or floats, on its origin.</summary>
 internal static class DressingModels
 {
+    private static readonly Color Slat = Color.Hex(0xE3A257);
     private static readonly Color[] FlagColors = [Palette.Red, Palette.Gold, Palette.Blue, Palette.White, Palette.Lime];
 
     public static Mesh Lamp { get; } = Meshes.Merge(
@@ -24,10 +25,10 @@ internal static class DressingModels
         Sphere(0.16f, Palette.Gold, 8).At(0, 1.08f, 0));
 
     public static Mesh Crate { get; } = Meshes.Merge(
-        Box(0.9f, 0.9f, 0.9f, Color.Hex(0xE3A862), 0),
-        (Box(0.16f, 1, 0.16f, Palette.Wood, 0).At(0.42f, 0, 0.42f)
-            + Box(0.7f, 0.15f, 0.15f, Palette.Wood, 0).At(0, 0.42f, 0.42f)
-            + Box(1.05f, 0.13f, 0.06f, Palette.Wood, 0).Turned(0, 0, 45).At(0, 0, 0.45f)).Around(4)).At(0, 0.5f, 0);
+        Box(0.9f, 0.9f, 0.9f, Palette.Deck, 0),
+        (Box(0.16f, 1, 0.16f, Slat, 0).At(0.42f, 0, 0.42f)
+            + Box(0.7f, 0.15f, 0.15f, Slat, 0).At(0, 0.42f, 0.42f)
+            + Box(1.05f, 0.13f, 0.06f, Slat, 0).Turned(0, 0, 45).At(0, 0, 0.45f)).Around(4)).At(0, 0.5f, 0);
 
     public static Mesh Barrel { get; } = Meshes.Merge(
         Cylinder(0.42f, 1, Palette.Teal, 0.08f, 12).At(0, 0.5f, 0),
