@@ -1,10 +1,12 @@
 using System.CommandLine;
+using Playtest.Campaign;
 using Playtest.Frames;
 using Playtest.Shots;
 
 var verbs = new RootCommand("Plays Dunehopper without a window.")
 {
     ShotsVerb.Create(),
+    CampaignVerb.Create(),
     FramesVerb.Create(),
 };
 return verbs.Parse(args).Invoke();
