@@ -56,6 +56,7 @@ internal sealed class Pilot(Play game)
         if (_joystick.IsActive)
             return;
 
+        game.Release();
         Wait(() => _joystick.IsActive || TapMine(), "the joystick is back");
         LookAround();
     }
