@@ -11,7 +11,7 @@ public sealed class DesignDataTests
     [InlineData("Hero", "Friction", "Fiction", "field Fiction")]
     [InlineData("Hero", "Friction", "Acceleration", "field Acceleration")]
     [InlineData("Hero", "(?<=HeroMaterial\": \")", "No", "field HeroMaterial: The catalogue holds no material")]
-    [InlineData("Hero", "\"HeroMaterial.*", "", "'HeroMaterial'")]
+    [InlineData("Hero", "\"HeroMaterial.*", "", "field HeroMaterial: It is missing")]
     [InlineData("Hero", @"(?<=MinBrushScale"": \[)", "1, ", "field MinBrushScale: Expected 3 numbers")]
     [InlineData("Sand", "(?<=\"Red\": \")#", "", "field Types.Red")]
     [InlineData("Sand", "\"Red.*", "", "field Types: Red is missing")]

@@ -7,6 +7,10 @@ public sealed class DesignLoader(string folder, Catalogue catalogue)
 {
     public static readonly string ShippedFolder = Path.Combine(AppContext.BaseDirectory, "Design");
 
+    private static readonly JsonDocumentOptions WithComments = new() { CommentHandling = JsonCommentHandling.Skip };
+
+    private readonly DesignBinder _binder = new(catalogue);
+
     /// <summary>Everything but the island lists, which come from the islands' own files.</summary>
     public RootConfig Load()
     {
@@ -27,16 +31,17 @@ public sealed class DesignLoader(string folder, Catalogue catalogue)
     {
         try
         {
-            return DesignJson.Parse(File.ReadAllBytes(Path.Combine(folder, file)), type, catalogue);
+            using var stream = File.OpenRead(Path.Combine(folder, file));
+            using var json = JsonDocument.Parse(stream, WithComments);
+            return _binder.Bind(new DesignValue(json.RootElement, file), type);
         }
         catch (JsonException error)
         {
-            // The reader's messages end in a position, which is told here in the designer's terms.
-            var problem = error.Message.Split(" Path: ")[0].TrimEnd('.');
-            var field = error.Path?.TrimStart('$', '.') ?? "";
-            throw new DesignException(file, field, $"{problem} (line {error.LineNumber + 1}).");
+            // The reader's message ends in a position counted from 0.
+            var problem = error.Message.Split(" LineNumber")[0].TrimEnd('.');
+            throw new DesignException(file, "", $"{problem} (line {error.LineNumber + 1}).");
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or NotSupportedException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             throw new DesignException(file, "", error.Message);
         }
