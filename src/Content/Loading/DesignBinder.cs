@@ -21,7 +21,6 @@ internal sealed class DesignBinder(Catalogue catalogue)
         _ when type == typeof(Vector2) => new Vector2(value.AsFloats(2)),
         _ when type == typeof(Vector3) => new Vector3(value.AsFloats(3)),
         _ when type == typeof(Color) => value.AsColor(),
-        _ when type == typeof(Gradient) => new Gradient([.. value.Items().Select(item => item.AsColor())]),
         _ when type == typeof(SandTypeData) => SandShades.Of(value.AsColor()),
         _ when type == typeof(SceneField) => new SceneField(value.AsText()),
         _ when type == typeof(Template) => LookUp<Template>(value),
