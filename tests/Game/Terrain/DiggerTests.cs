@@ -1,0 +1,133 @@
+namespace Tests.TerrainTests;
+
+public sealed class DiggerTests
+{
+    private static readonly Vector3 MidIsland = new(0, 0, 12);
+
+    // The smallest brush has half-axes (1.2, 1.5, 1) and its centre 0.5 above the ground.
+    [Theory]
+    [InlineData(EBrush.Circle, 9, MathF.PI * 1.44f)]
+    [InlineData(EBrush.Sphere, 9, MathF.PI * (1.44f - 0.25f))]
+    [InlineData(EBrush.Spheroid, 9, MathF.PI * 1.2f * 8 / 9)]
+    [InlineData(EBrush.Spheroid, 0, MathF.PI * 1.2f * 8 / 9 / 2)]
+    public void ABrushErasesItsFootprintAndReportsEachTexelOnce(EBrush shape, float cutZ, float area)
+    {
+        using var game = Quarry.Open(config => config.Hero.BrushCutZ = cutZ);
+        var (sand, design) = (game.Sand, game.Sand.Copy());
+        var shipped = game.Find<Digger>();
+        shipped.IsEnabled = false;
+        var digger = shipped.Node.Add(new Digger(shape));
+        digger.Initialize();
+        var erased = new List<Vector2Int>();
+        digger.ErasedOne.Subscribe(dug => erased.Add(dug.Texel));
+
+        game.Hero.Transform.Position = MidIsland;
+        game.Step(3);
+
+        var bare = Quarry.Texels(sand).Where(at => design[at.Y, at.X] > 0 && sand[at.Y, at.X] == 0);
+        Assert.Equal(bare, erased);
+        Assert.Equal(area, erased.Count * sand.Spacing.X * sand.Spacing.Y, area * 0.12f);
+        var brush = game.Get<IBrush>().Pos;
+        Assert.True(digger.IsRectExcavated(brush + new Vector3(0, 0, 0.5f), new Vector2(0.2f)));
+        Assert.False(digger.IsRectExcavated(brush, new Vector2(3)));
+    }
+
+    [Fact]
+    public void SwitchingBetweenTheSpheroidRoutinesDigsTheSameTrench()
+    {
+        var (optimised, optimisedEvents) = Dig(switching: false);
+        var (mixed, mixedEvents) = Dig(switching: true);
+
+        Assert.True(optimisedEvents.Count > 500);
+        Assert.Equal(optimisedEvents, mixedEvents);
+        Assert.All(optimised.Zip(mixed), pair => Assert.Equal(pair.First, pair.Second, 0.001f));
+
+        static (float[], List<(Vector2Int, ESand)>) Dig(bool switching)
+        {
+            using var game = Quarry.Open();
+            var events = new List<(Vector2Int, ESand)>();
+            game.Get<IDigger>().ErasedOne.Subscribe(dug => events.Add(dug));
+            for (var frame = 0; frame < 120; frame++)
+            {
+                game.Get<Features>().State[EFeature.DigOptimized].Value = !switching || frame / 7 % 2 == 0;
+                game.Hero.Transform.Position = new Vector3(frame * 0.03f, 0, frame * 0.13f);
+                game.Hero.Transform.Rotation = Rotations.Yaw(frame);
+                game.Step();
+            }
+
+            return (game.Heights, events);
+        }
+    }
+
+    [Theory]
+    [InlineData("full trunk")]
+    [InlineData("switched off")]
+    [InlineData("high above")]
+    [InlineData("off the edge")]
+    public void NothingIsDug(string when)
+    {
+        using var game = Quarry.Open();
+        var version = game.Sand.Version;
+        if (when == "full trunk")
+            game.Hero.LoadSand(int.MaxValue);
+        game.Get<Features>().State[EFeature.Digging].Value = when != "switched off";
+        game.Hero.Transform.Position = when switch
+        {
+            "high above" => MidIsland with { Y = 3 },
+            "off the edge" => new Vector3(500, 0, 500),
+            _ => MidIsland,
+        };
+        game.Get<GameEvents>().DiggedSandCount = 5;
+
+        game.Step(2);
+
+        Assert.Equal(version, game.Sand.Version);
+        Assert.Equal(0, game.Get<GameEvents>().DiggedSandCount);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(100)]
+    [InlineData(1_000_000)]
+    public void AColourDugOutWholeGivesItsGrainsAndAtMostOneForEachTexel(int count)
+    {
+        using var game = Quarry.Open(config =>
+        {
+            var layers = config.LevelsNormal.Levels[0].Sand;
+            layers[0] = layers[0] with { Count = count };
+        });
+        var layers = game.Get<ISandManager>().LevelConfig.Sand;
+        var grains = new List<ESand>();
+        game.Get<ISandManager>().OnGrainGathered.Subscribe(grains.Add);
+
+        game.Get<IBrush>().SetScale(new Vector3(200, 3, 200));
+        game.Step();
+
+        var expected = Math.Min(count, game.Get<IDigger>().Square[layers[0].Color]);
+        Assert.InRange(grains.Count(grain => grain == layers[0].Color), expected - 1, expected);
+        Assert.Equal((float)grains.Count / layers.Sum(layer => layer.Count), game.Profile.Levels[1]!.Progress.Value);
+    }
+
+    [Fact]
+    public void DiggingAllocatesNothing()
+    {
+        using var game = Quarry.Open();
+        var (digger, hero) = (game.Find<Digger>(), game.Hero.Transform);
+        DigLane(x: -4);
+
+        var (grains, before) = (game.Trunk, GC.GetAllocatedBytesForCurrentThread());
+        DigLane(x: -7);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(game.Trunk > grains);
+
+        void DigLane(float x)
+        {
+            for (var z = 0f; z < 25; z += 0.1f)
+            {
+                hero.Position = new Vector3(x, 0, z);
+                digger.Dig();
+            }
+        }
+    }
+}

@@ -1,0 +1,101 @@
+using Content.Pier;
+
+namespace Tests.TerrainTests;
+
+public sealed class SnapshotTests
+{
+    private const float SavingPeriod = 5;
+
+    private static readonly Dictionary<string, Action<SaveProfile>> Damage = new()
+    {
+        ["wrong size"] = save => save.LevelTerrainHeights = new float[save.LevelTerrainHeights!.GetLength(0), 3],
+        ["height not a number"] = save => save.LevelTerrainHeights![5, 5] = float.NaN,
+        ["position not finite"] = save => save.HeroPos.x = float.PositiveInfinity,
+        ["heading not a number"] = save => save.HeroEulerY = float.NaN,
+        ["out at sea"] = save => save.HeroPos = new Vector3(30, 0, 0),
+        ["in the air"] = save => save.HeroPos.y = 40,
+        ["unknown colour"] = save => save.SandInTrunk[(ESand)999] = 1,
+        ["no colour"] = save => save.SandInTrunk[ESand.None] = 1,
+        ["negative count"] = save => save.SandInTrunk[ESand.Red] = -1,
+    };
+
+    public static TheoryData<string> Faults => [.. Damage.Keys];
+
+    [Fact]
+    public void ARestartFindsTheTrenchTheVehicleTheTrunkAndTheProgressAsTheyWere()
+    {
+        using var game = Play.NewGame();
+        game.Drive(new Vector2(0.3f, 1), seconds: 4);
+        game.RunFor(SavingPeriod + 1);
+        var (heights, position, trunk) = (game.Heights, game.HeroPosition, game.Trunk);
+        var (heading, progress) = (game.Hero.Transform.EulerAngles.Y, game.Profile.Levels[1]!.Progress.Value);
+        Assert.True(trunk > 0);
+
+        game.Restart();
+
+        Assert.Equal(heights, game.Heights);
+        Assert.Equal((trunk, progress), (game.Trunk, game.Profile.Levels[1]!.Progress.Value));
+        Assert.Equal(0, Vector3.Distance(position, game.HeroPosition), 0.001f);
+        Assert.Equal(heading, game.Hero.Transform.EulerAngles.Y, 0.01f);
+        Assert.NotSame(game.Profile.Save.LevelTerrainHeights, game.Get<IDigger>().CurHeights);
+        Assert.Empty(game.Log.Warnings);
+    }
+
+    [Fact]
+    public void SoldSandIsNotBackInTheTrunkAfterARestart()
+    {
+        using var game = Play.NewGame();
+        game.DigUntilFull();
+        game.RunFor(SavingPeriod);
+        var before = game.Coins;
+        game.DriveTo(PierLayout.Sell.Zone);
+        game.RunUntil(() => game.Trunk == 0);
+        game.RunFor(2);
+        var coins = game.Coins;
+
+        game.Restart();
+        game.RunFor(3);
+
+        Assert.True(coins > before);
+        Assert.Equal((coins, 0), (game.Coins, game.Trunk));
+        Assert.Empty(game.Log.Warnings);
+    }
+
+    [Fact]
+    public void AnIslandBeingLeftWritesNoMoreSnapshotsAndIsWholeOnReturn()
+    {
+        using var game = Play.NewGame();
+        var undug = game.Heights;
+        game.Drive(Vector2.UnitY, seconds: 3);
+        int? savedWhileLeaving = null;
+        using var watch = game.Get<IGcLevel>().OnTravel.Subscribe(_ =>
+        {
+            game.Get<GameEvents>().OnHeroUploadEnd.OnNext(Unit.Default);
+            savedWhileLeaving ??= game.Profile.Save.SavedLevel;
+        });
+
+        game.TravelTo(2);
+        Assert.Equal((-1, 2), (savedWhileLeaving, game.Profile.Save.SavedLevel));
+
+        game.TravelTo(1);
+        Assert.Equal(undug, game.Heights);
+    }
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void ADamagedSnapshotIsDroppedAndTheRestOfTheProfileStays(string fault)
+    {
+        using var game = Play.NewGame(options: new() { Profile = profile => profile.SoftCurrency.Value = 77 });
+        var undug = game.Heights;
+        game.Drive(Vector2.UnitY, seconds: 3);
+        game.RunFor(SavingPeriod);
+        Damage[fault](game.Profile.Save);
+        game.Get<IGameProfileManager>().Save(forceInstant: true);
+
+        game.Restart();
+
+        Assert.Contains("snapshot", Assert.Single(game.Log.Warnings));
+        Assert.Equal(undug, game.Heights);
+        Assert.Equal((77, 0, PierLayout.Home), (game.Coins, game.Trunk, game.HeroPosition));
+    }
+}
