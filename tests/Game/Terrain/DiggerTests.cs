@@ -26,7 +26,7 @@ public sealed class DiggerTests
 
         var bare = Quarry.Texels(sand).Where(at => design[at.Y, at.X] > 0 && sand[at.Y, at.X] == 0);
         Assert.Equal(bare, erased);
-        Assert.Equal(area, erased.Count * sand.Spacing.X * sand.Spacing.Y, area * 0.12f);
+        Assert.Equal(area, erased.Count * sand.Spacing.X * sand.Spacing.Y, 0.3f);
         var brush = game.Get<IBrush>().Pos;
         Assert.True(digger.IsRectExcavated(brush + new Vector3(0, 0, 0.5f), new Vector2(0.2f)));
         Assert.False(digger.IsRectExcavated(brush, new Vector2(3)));
@@ -112,6 +112,9 @@ public sealed class DiggerTests
     public void DiggingAllocatesNothing()
     {
         using var game = Quarry.Open();
+
+        // The first island reports its milestones, which is not part of digging.
+        game.TravelTo(2);
         var (digger, hero) = (game.Find<Digger>(), game.Hero.Transform);
         DigLane(x: -4);
 

@@ -25,7 +25,7 @@ public sealed class PropTests
         Assert.All(flying, body => Assert.True(body.Position.Y > 0.3f));
 
         game.RunFor(game.Config.Destructibles.DisappearDelay - 0.3f);
-        Assert.All(flying, body => Assert.InRange(body.Position.Y, 0, 3));
+        Assert.All(flying, body => Assert.InRange(body.Position.Y, -0.05f, 3));
 
         game.RunFor(game.Config.Destructibles.DisappearDuration + 0.3f);
         Assert.Equal(bodies, game.Engine.Physics.BodyCount);

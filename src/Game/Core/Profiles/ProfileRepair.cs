@@ -27,8 +27,10 @@ public sealed class ProfileRepair(
 
         RepairIslands(profile.Levels ?? [], profile.MaxLevelReached.Value);
         RepairUpgrades(profile.Upgrades ?? []);
+
+        // The rest of the snapshot is checked against its island, when that loads.
         if (profile.Save is not null)
-            RepairSnapshot(ref profile.Save);
+            Fill(ref profile.Save.SandInTrunk, [], "trunk");
     }
 
     private void RepairIslands(List<LevelProfile> levels, int farthest)
@@ -59,22 +61,6 @@ public sealed class ProfileRepair(
             Clamp(ref level, 0, table!.Levels.Count - 1, "upgrade level");
             upgrades[type] = level;
         }
-    }
-
-    private void RepairSnapshot(ref SaveProfile snapshot)
-    {
-        Fill(ref snapshot.SandInTrunk, [], "trunk");
-        var (trunk, position) = (snapshot.SandInTrunk, (Vector3)snapshot.HeroPos);
-        var isTrunkSound = trunk.All(sand => Enum.IsDefined(sand.Key) && sand.Value >= 0)
-            && trunk.Values.Sum(count => (long)count) <= int.MaxValue;
-        if (Warn(!isTrunkSound, "trunk"))
-            trunk.Clear();
-
-        var isSound = float.IsFinite(position.LengthSquared() + snapshot.HeroEulerY);
-        foreach (var height in snapshot.LevelTerrainHeights ?? new float[0, 0])
-            isSound &= float.IsFinite(height);
-        if (Warn(!isSound, "island snapshot"))
-            snapshot = new SaveProfile { SandInTrunk = trunk };
     }
 
     private void Clamp<T>([NotNull] ref ReactiveProperty<T>? field, T min, T max, string what)
