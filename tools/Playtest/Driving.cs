@@ -27,7 +27,7 @@ public static class Driving
             if (!joystick.IsActive)
                 return;
 
-            var grip = screen * new Vector2(0.5f, 0.3f);
+            var grip = screen * new Vector2(0.76f, 0.24f);
             if (!joystick.IsPressed)
             {
                 input.Release(grip, Finger);

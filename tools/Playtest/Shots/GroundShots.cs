@@ -8,8 +8,9 @@ public static class GroundShots
     [Shot("digging")]
     public static Texture Digging(Studio studio)
     {
-        using var game = Arrive(island: 2);
-        foreach (var heading in (float[])[0, 0, 0, 0, -10, -35, -30, 0, 30, 45])
+        using var game = Arrive(island: 2, suctionLevel: 8);
+        game.Profile.Upgrades[EUpgrade.TrunkSize].Value = 4;
+        foreach (var heading in (float[])[0, 0, 0, 20, 10, -30, -50, -30, 0, 30, 45])
         {
             game.Steer(Rotations.Yaw(heading).Rotate(Vector3.UnitZ).xz());
             game.RunFor(0.45f);
@@ -21,10 +22,10 @@ public static class GroundShots
     [Shot("struggle")]
     public static Texture Struggle(Studio studio)
     {
-        using var game = Arrive(island: 10);
+        using var game = Arrive(island: 3);
         game.Steer(Vector2.UnitY);
         game.RunUntil(() => game.Hero.IsStruggle.CurrentValue, within: 30);
-        game.RunFor(3);
+        game.RunFor(4);
         game.RunUntil(() => game.Hero.IsStruggle.CurrentValue);
         game.RunFor(game.Config.Hero.StruggleAnimationDuration);
         return studio.Photograph(game.Engine);
@@ -35,19 +36,20 @@ public static class GroundShots
     {
         using var game = Arrive(island: 1);
         foreach (var kind in Enum.GetValues<EProp>())
-            game.Place(kind, new Vector3(2 * (int)kind - 4, 0, 12.5f), yaw: 20);
-        var ball = game.Place(EProp.BeachBall, new Vector3(-0.9f, 0, 6.6f));
-        game.Place(EProp.Flower, new Vector3(0.9f, 0, 6.8f));
+            game.Place(kind, new Vector3(2 * (int)kind - 4, 0, 13.5f), yaw: 20);
+        var ball = game.Place(EProp.BeachBall, new Vector3(-0.9f, 0, 6.2f));
         var crate = game.Place(EProp.Crate, new Vector3(0.3f, 0, 7.6f), yaw: 30);
         game.Steer(Vector2.UnitY);
         game.RunUntil(() => !crate.IsActive && ball.Get<RigidBody>() is not null);
-        game.RunFor(0.3f);
+        game.RunFor(0.42f);
         return studio.Photograph(game.Engine);
     }
 
-    private static Play Arrive(int island)
+    private static Play Arrive(int island, int suctionLevel = 0)
     {
         var game = Play.NewGame();
+        foreach (var upgrade in (EUpgrade[])[EUpgrade.NozzleSize, EUpgrade.PipesSize, EUpgrade.EnginePower])
+            game.Profile.Upgrades[upgrade].Value = suctionLevel;
         game.TravelTo(island);
         return game;
     }
