@@ -11,7 +11,7 @@ public static class CameraRig
 
     public static Node MainCamera() => new("MainCamera", at: new(0, 27, -26), euler: new(Pitch, 0, 0))
     {
-        new Camera { LayerMask = ~Layers.Mask(Layers.DiggableSilhouette) },
+        new Camera { LayerMask = ~Layers.Mask(Layers.DiggableSilhouette, Layers.DustBrush) },
         new CameraBlender(defaultBlendTime: 0.8f),
     };
 

@@ -3,7 +3,7 @@ namespace Content.Props;
 /// <summary>The film that dug sand leaves on the ground, and what wipes it away.</summary>
 public static class Dust
 {
-    private const float Opacity = 0.5f;
+    private const float Opacity = 0.65f;
 
     private static readonly Mesh Plane = Shapes.Quad(GroundDust.PlaneSide, GroundDust.PlaneSide, Color.White);
 
@@ -25,7 +25,7 @@ public static class Dust
     }
 
     /// <summary>Goes under the nozzle.</summary>
-    public static Node Wiper() => new("DustWiper", at: new(0, 0, 0.6f), scale: new(1.05f, 1, 0.8f), layer: Layers.DustBrush)
+    public static Node Wiper() => new("DustWiper", scale: new(0.9f, 1, 0.7f), layer: Layers.DustBrush)
     {
         new MeshRenderer(Blot, new Material(Shading.Flat), castsShadow: false),
     };

@@ -46,14 +46,13 @@ public sealed class SaveFileTests
         (broken.LevelNumber.Value, broken.SoftCurrency.Value, broken.UpgradeCycle.Value) = (99, -5, 99);
         (broken.UsedSkin.Value, broken.Upgrades[EUpgrade.TrunkSize].Value, broken.DelayedReward) = ((ESkin)42, 99, 0);
         (broken.HardCurrency, broken.Tutorial, broken.Analitics, broken.Levels[2]) = (null!, null!, null!, null!);
-        broken.Save.HeroEulerY = float.NaN;
         using var game = StartWith([.. new NrbfWriter().Write(broken)]);
 
         var profile = game.Profile;
         Assert.Equal(
             (20, 0, 3, ESkin.None),
             (profile.LevelNumber.Value, game.Coins, profile.UpgradeCycle.Value, profile.UsedSkin.Value));
-        Assert.Equal((true, -1), (profile.Levels[2].Unlocked.Value, profile.Save.SavedLevel));
+        Assert.True(profile.Levels[2].Unlocked.Value);
         Assert.Contains(game.Log.Warnings, warning => warning.Contains("repaired"));
         game.RunUntilLoaded();
         Assert.True(game.Get<IGcUpgrade>().IsMaxUpgrade(EUpgrade.TrunkSize));

@@ -113,24 +113,29 @@ public sealed class DiggerTests
     {
         using var game = Quarry.Open();
 
-        // The first island reports its milestones, which is not part of digging.
-        game.TravelTo(2);
-        var (digger, hero) = (game.Find<Digger>(), game.Hero.Transform);
-        DigLane(x: -4);
+        // The first time round brings what happens only once: milestones, discoveries, new layers in the trunk.
+        AllocatedInALane();
+        var grains = game.Trunk;
 
-        var (grains, before) = (game.Trunk, GC.GetAllocatedBytesForCurrentThread());
-        DigLane(x: -7);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, AllocatedInALane());
         Assert.True(game.Trunk > grains);
 
-        void DigLane(float x)
+        long AllocatedInALane()
         {
-            for (var z = 0f; z < 25; z += 0.1f)
+            game.TravelTo(2);
+            var (digger, hero) = (game.Find<Digger>(), game.Hero.Transform);
+
+            // The first bite starts the nozzle's effects.
+            hero.Position = new Vector3(-7, 0, 7);
+            digger.Dig();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var z = 7f; z < 25; z += 0.1f)
             {
-                hero.Position = new Vector3(x, 0, z);
+                hero.Position = new Vector3(-7, 0, z);
                 digger.Dig();
             }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
         }
     }
 }

@@ -22,12 +22,13 @@ public static class GroundShots
     [Shot("struggle")]
     public static Texture Struggle(Studio studio)
     {
-        using var game = Arrive(island: 3);
+        using var game = Arrive(island: 10);
         game.Steer(Vector2.UnitY);
-        game.RunUntil(() => game.Hero.IsStruggle.CurrentValue, within: 30);
-        game.RunFor(4);
-        game.RunUntil(() => game.Hero.IsStruggle.CurrentValue);
-        game.RunFor(game.Config.Hero.StruggleAnimationDuration);
+        game.RunUntil(() => game.HeroPosition.Z > 5, within: 30);
+
+        // Until the tint and the warning have had time to come up.
+        var frames = 0;
+        game.RunUntil(() => (frames = game.Hero.IsStruggle.CurrentValue ? frames + 1 : 0) > 45, within: 30);
         return studio.Photograph(game.Engine);
     }
 
