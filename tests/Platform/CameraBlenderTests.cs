@@ -9,7 +9,7 @@ public sealed class CameraBlenderTests : IDisposable
 
     public CameraBlenderTests()
     {
-        _views = [.. Enumerable.Range(0, 3).Select(i => new VirtualCamera(new CameraFraming(10), priority: i == 0 ? 5 : 0)
+        _views = [.. Enumerable.Range(0, 3).Select(i => new VirtualCamera(new CameraFraming(10), i == 0 ? 5 : 0)
         {
             Follow = new Node("Target", at: new(30 * i, 0, 0)),
         })];

@@ -13,7 +13,7 @@ public static class Trading
         /// <summary>Puts the vehicle somewhere, and gives the zones time to notice.</summary>
         public void Park(Vector3 at, float heading = 0)
         {
-            game.Hero.Transform.Position = at;
+            game.Teleport(at);
             game.Hero.Transform.Rotation = Rotations.Yaw(heading);
             game.Step(2);
         }
@@ -24,10 +24,14 @@ public static class Trading
         public void Load(params (ESand Type, int Count)[] sand) =>
             game.Hero.SandCounter.Init(sand.ToDictionary(load => load.Type, load => load.Count));
 
+        /// <summary>Takes the free trolley from its offer, and leaves the vehicle at the station.</summary>
         public void TakeTrolley()
         {
-            game.Station.SetActive(true);
-            game.Station.BoughtHandler(isFree: true);
+            game.Park(game.StationPosition, heading: -90);
+            game.RunFor(0.5f);
+            game.Press(game.Find<UiTrolleyScreen>().Node.FindAll<Button>()
+                .First(button => button.Find<Label>()?.Text == "Take it free!"));
+            game.RunFor(0.5f);
         }
     }
 }

@@ -37,8 +37,9 @@ public static class HomePier
     /// <summary>Shuts off the corner between a building at the gate and the railing, too tight to turn in.</summary>
     private static Node BehindBuilding(PierSpot spot)
     {
-        var size = new Vector2(PierLayout.Deck.Max.X - PierLayout.GateHalfWidth, spot.Footprint.Y / 2 - spot.Position.Z);
+        var front = spot.Position.Z - spot.Footprint.Y / 2;
+        var size = new Vector2(PierLayout.Deck.Max.X - PierLayout.GateHalfWidth, -front);
         var x = MathF.CopySign(PierLayout.GateHalfWidth + size.X / 2, spot.Position.X);
-        return new Node("Corner", at: new(x, 0, -size.Y / 2)) { PierParts.Obstacle(size) };
+        return new Node("Corner", at: new(x, 0, front / 2)) { PierParts.Obstacle(size) };
     }
 }

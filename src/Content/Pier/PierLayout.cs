@@ -46,7 +46,7 @@ public static class PierLayout
     public static readonly Vector3 TrackStart = new(-14, 0, -1.8f);
 
     /// <summary>Where the trolley stops, beside the sell building.</summary>
-    public static readonly Vector3 TrackEnd = new(-9.1f, 0, -1.8f);
+    public static readonly Vector3 TrackEnd = new(-9.2f, 0, -1.8f);
 
     /// <summary>Where the vehicle is parked while the upgrade screen is open.</summary>
     public static Vector3 Showroom => Garage.Zone;

@@ -52,14 +52,11 @@ public static class TrolleyLine
     internal static Node Terminus()
     {
         var line = PlatformSpline();
-        var end = line.Length + CartLength / 2;
+        var end = line.Length + CartLength * 0.55f;
         var rails = new Spline(PierLayout.TrackStart, PierLayout.TrackStart + line.DirectionAt(1) * end);
-        return new Node("Terminus")
-        {
-            new TrolleySystem(),
-            PierParts.Timber(
-                TrolleyModels.Track(rails, 0, end) + TrolleyModels.Buffer.Transformed(TrolleyModels.FrameAt(rails, end))),
-        };
+        var mesh = TrolleyModels.Track(rails, 0, end)
+            + TrolleyModels.Buffer.Transformed(TrolleyModels.FrameAt(rails, end));
+        return new Node("Terminus") { new TrolleySystem(), PierParts.Timber(mesh) };
     }
 
     /// <summary>Takes the route's corners in bends, and begins a little behind the waiting cart.</summary>

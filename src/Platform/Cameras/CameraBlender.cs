@@ -1,6 +1,6 @@
 namespace Platform.Cameras;
 
-/// <summary>Moves the camera on its node to the virtual camera of the highest priority, blending between them.</summary>
+/// <summary>Blends the camera on its node to whichever virtual camera has the highest priority.</summary>
 public sealed class CameraBlender(float defaultBlendTime) : Component
 {
     // Oldest first. Each fades in over all before it, so a blend that is interrupted carries on without a jump.

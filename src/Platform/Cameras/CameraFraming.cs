@@ -42,7 +42,7 @@ public sealed class CameraFraming(float distance, float damping = 0.15f)
         _distance = Smooth(_distance, Distance, ref _distanceSpeed, DistanceDamping, deltaTime);
     }
 
-    /// <summary>The camera turns aside rather than steps aside, so that nothing new comes in front of the target.</summary>
+    /// <summary>It turns aside rather than steps aside, so that nothing new comes in front of the target.</summary>
     internal CameraPose PoseFrom(Quaternion rotation, float fieldOfView, float aspect)
     {
         var (onScreen, zoom) = aspect > 1 ? (LandscapeScreenPosition, LandscapeZoom) : (PortraitScreenPosition, 1);

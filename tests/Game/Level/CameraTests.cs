@@ -47,7 +47,7 @@ public sealed class CameraTests : IDisposable
     [InlineData(540, 0, 0, 2.6f)]
     [InlineData(540, 90, 1.3f, 0)]
     [InlineData(1080, -90, -2.6f, 0)]
-    public void The_view_leads_the_hero_and_further_sideways_on_a_wider_screen(int width, float heading, float x, float z)
+    public void The_view_leads_the_hero_further_sideways_on_a_wide_screen(int width, float heading, float x, float z)
     {
         _game.Engine.Screen.Resize(width, 960);
         _game.Park(PierLayout.Home, heading);

@@ -16,7 +16,6 @@ public sealed class TrolleyTests
         game.TakeTrolley();
         game.Load((ESand.Yellow, capacity + 20));
 
-        game.Park(game.StationPosition);
         game.RunFor(5);
         Assert.Equal((start + capacity, 20), (game.Coins, game.Trunk));
 
@@ -59,7 +58,6 @@ public sealed class TrolleyTests
         var start = game.Coins;
         game.TakeTrolley();
         game.Load((ESand.Yellow, 60));
-        game.Park(game.StationPosition);
         game.RunUntil(() => game.Trunk < 50);
 
         game.TravelTo(2);

@@ -11,7 +11,7 @@ public static class PierShots
         using var game = Play.NewGame(options: new() { ScreenSize = new(1280, 960) });
         game.Find<CameraController>().SetCameraDistance(ECamera.Platform, 48);
         game.Park(new Vector3(0, 0, -13));
-        game.RunFor(2);
+        game.RunFor(4);
         return studio.Photograph(game.Engine);
     }
 
@@ -32,7 +32,6 @@ public static class PierShots
         using var game = Play.NewGame();
         game.TakeTrolley();
         game.Load((ESand.Orange, 25), (ESand.Yellow, 35));
-        game.Park(game.StationPosition, heading: -90);
         game.RunUntil(() => game.Trunk == 0);
         game.RunFor(1.5f);
         game.Drive(new Vector2(0.35f, -1), seconds: 1.1f);

@@ -82,7 +82,7 @@ public static class TreasureShots
     private static Texture Offer(Studio studio, int island) => Take(studio, island, game =>
     {
         game.WaitForVideos();
-        game.Teleport(game.Find<TrolleyBuildingController>().Node.Find<Zone>()!.Node.Position);
+        game.Teleport(game.StationPosition);
         game.RunFor(1.5f);
     });
 

@@ -9,6 +9,9 @@ internal static class BuildingModels
 
     private static readonly Color Wall = Color.Hex(0xFFF1E0);
 
+    private static readonly Vector2[] Gable =
+        [new(-1.6f, 0), new(1.6f, 0), new(1.3f, 0.75f), new(0, 1.05f), new(-1.3f, 0.75f)];
+
     public static Mesh Sell { get; } = Meshes.Merge(
         Box(3.5f, 0.24f, 2.8f, Palette.Red, 0.08f).At(0, 0.12f, 0),
         Box(3.3f, 2, 2.6f, Wall, 0.18f).At(0, 1, 0),
@@ -25,8 +28,7 @@ internal static class BuildingModels
 
     public static Mesh Garage { get; } = Meshes.Merge(
         Box(3.8f, 2.5f, 2.7f, Wall, 0.18f).At(0, 1.25f, 0),
-        Extrude([.. Outlines.Rounded([new(-1.6f, 0), new(1.6f, 0), new(1.3f, 0.75f), new(0, 1.05f), new(-1.3f, 0.75f)], 0.3f)],
-            4.2f, Palette.Blue, bevel: 0.14f).Turned(0, 90, 0).At(0, 2.35f, 0),
+        Extrude(Outlines.Rounded(Gable, 0.3f), 4.2f, Palette.Blue, bevel: 0.14f).Turned(0, 90, 0).At(0, 2.35f, 0),
         Box(2.9f, 2, 0.24f, Palette.Blue, 0.1f).At(0, 0.98f, -1.33f),
         Meshes.Repeat(5, i => Box(2.4f, 0.32f, 0.14f, Palette.Steel, 0.06f).At(0, 0.2f + 0.35f * i, -1.44f)),
         Box(0.5f, 0.08f, 0.1f, Palette.Navy, 0).At(0, 0.3f, -1.54f),

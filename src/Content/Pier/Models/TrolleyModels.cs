@@ -11,10 +11,12 @@ internal static class TrolleyModels
     private const float SleeperSpacing = 0.75f;
     private const int SleepersPerTrestle = 4;
 
+    private static readonly Mesh Wheel =
+        Cylinder(0.28f, 0.18f, Palette.Navy, 0.04f, 12) + Cylinder(0.13f, 0.24f, Palette.White, sides: 8);
+
     private static readonly Mesh Chassis = Meshes.Merge(
         Box(1.1f, 0.2f, 2.1f, Palette.Navy).At(0, 0.42f, 0),
-        Meshes.Repeat(2, i => (Cylinder(0.28f, 0.18f, Palette.Navy, 0.04f, 12) + Cylinder(0.13f, 0.24f, Palette.White, sides: 8))
-            .Turned(0, 0, 90).At(HalfGauge + 0.14f, 0.42f, 1.2f * i - 0.6f).Mirrored()));
+        Meshes.Repeat(2, i => Wheel.Turned(0, 0, 90).At(HalfGauge + 0.14f, 0.42f, 1.2f * i - 0.6f).Mirrored()));
 
     private static readonly Mesh Sleeper = Box(1.55f, 0.1f, 0.3f, Palette.Wood, 0).At(0, 0.05f, 0);
 
@@ -35,7 +37,8 @@ internal static class TrolleyModels
     /// <summary>Stops a cart that runs along +z towards it.</summary>
     public static Mesh Buffer { get; } = Meshes.Merge(
         Box(0.18f, 0.8f, 0.18f, Palette.DarkWood, 0).At(HalfGauge, 0.4f, 0.1f).Mirrored(),
-        Meshes.Repeat(5, i => Box(0.3f, 0.3f, 0.16f, i % 2 == 0 ? Palette.Red : Palette.White, 0).At(0.3f * i - 0.6f, 0.68f, 0)));
+        Meshes.Repeat(5, i =>
+            Box(0.3f, 0.3f, 0.16f, i % 2 == 0 ? Palette.Red : Palette.White, 0).At(0.3f * i - 0.6f, 0.68f, 0)));
 
     public static Mesh Signpost { get; } = Cylinder(0.09f, 2.9f, Palette.White, sides: 8).At(0, 0.85f, 0)
         + ZoneIcons.Badge(ZoneIcon.Cart, Palette.Orange).Scaled(0.65f).Turned(28, 0, 0).At(0, 2.6f, 0);
@@ -50,7 +53,8 @@ internal static class TrolleyModels
         return Meshes.Merge(
             Rail(-HalfGauge),
             Rail(HalfGauge),
-            Meshes.Repeat(spans, i => (i % SleepersPerTrestle == 0 ? Sleeper + Trestle : Sleeper).Transformed(frames[i])));
+            Meshes.Repeat(spans, i =>
+                (i % SleepersPerTrestle == 0 ? Sleeper + Trestle : Sleeper).Transformed(frames[i])));
 
         Mesh Rail(float side) => Tube(
             [.. frames.Select(frame => Vector3.Transform(new Vector3(side, 0.15f, 0), frame))], 0.08f, Palette.Iron, 5);

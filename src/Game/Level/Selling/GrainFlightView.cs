@@ -59,7 +59,8 @@ public abstract class GrainFlightView(Node boiler, ParticleFX particleFx, Partic
         if (_spawnPoint is null || _currentUnloadSandType == ESand.None)
             return;
 
-        for (_sandParticleTimer += Clock.DeltaTime; _sandParticleTimer > 0; _sandParticleTimer -= _sandParticleEmmitDelay)
+        _sandParticleTimer += Clock.DeltaTime;
+        for (; _sandParticleTimer > 0; _sandParticleTimer -= _sandParticleEmmitDelay)
             EmitSandParticle(_sandConfig.Types[_currentUnloadSandType], _spawnPoint.Position);
     }
 

@@ -66,7 +66,8 @@ public sealed class SandPayout(
     public void SelectNextCoinsAmount() =>
         _nextCoinsAmount = Scalar.CeilToInt(RewardMultiplier * config.CoinsAmounts.Random(rng));
 
-    private float PriceOf(ESand type) => _sandPrice.TryGetValue(type, out var price) ? price : _sandPrice.GetAt(0).Value;
+    private float PriceOf(ESand type) =>
+        _sandPrice.TryGetValue(type, out var price) ? price : _sandPrice.GetAt(0).Value;
 
     private void ConsumeAccumulated()
     {
