@@ -21,7 +21,7 @@ public static class PierShots
         using var game = Play.NewGame();
         game.DigUntilFull();
         game.DriveTo(PierLayout.Sell.Zone);
-        game.Load((ESand.Orange, 40), (ESand.Yellow, 60));
+        game.Load((ESand.Strawberry, 50), (ESand.Viollet, 60));
         game.RunUntil(() => game.Trunk < 30);
         return studio.Photograph(game.Engine);
     }
@@ -29,13 +29,13 @@ public static class PierShots
     [Shot("trolley")]
     public static Texture Trolley(Studio studio)
     {
-        using var game = Play.NewGame();
+        using var game = Play.NewGame(options: new() { ScreenSize = new(720, 960) });
         game.TakeTrolley();
         game.Load((ESand.Orange, 25), (ESand.Yellow, 35));
         game.RunUntil(() => game.Trunk == 0);
         game.RunFor(1.5f);
-        game.Drive(new Vector2(0.35f, -1), seconds: 1.1f);
-        game.RunFor(0.9f);
+        game.Drive(new Vector2(0.3f, -1), seconds: 1);
+        game.RunFor(0.6f);
         return studio.Photograph(game.Engine);
     }
 }
