@@ -10,7 +10,7 @@ internal static class HudIsland
         var first = StarMark(out var firstStar);
         var second = StarMark(out var secondStar);
         var view = new HudLevelProgressView(fill, percent, [firstStar, secondStar], HudMessages.Unlocked(effects));
-        fill.With(percent, first, second);
+        fill.Named("ProgressFill").With(percent, first, second);
         return bar.Named("Progress").Blocking().With(view).With(new HudStarMarks(view, first, second));
     }
 

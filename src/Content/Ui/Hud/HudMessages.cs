@@ -27,13 +27,13 @@ internal static class HudMessages
     public static UiTextEffect TrunkFull(Widget effects)
     {
         var text = new Label(Place.Center(260, 70, y: -150), "FULL!", Lettering.Gold(60)).Turned(5).Scaled(0);
-        effects.Add(text);
+        effects.Add(text.Named("TrunkFull"));
         return text.Add(new UiTextEffect(text, animationDuration: 1.3f, Ease.OutElastic, Ease.InBack));
     }
 
     public static UiNextLevelEffect Unlocked(Widget effects)
     {
-        var banner = new Image(Place.Top(330, 62, y: -214), Ribbon)
+        var banner = new Image(Place.Top(330, 62, y: -262), Ribbon)
         {
             new Label(Place.Fill(20, 0, 20, Kit.Lift * 2), "Next island unlocked!", Lettering.Outlined(27)),
             new Image(Place.Top(56, 56, y: 42), Icons.Star),

@@ -10,7 +10,7 @@ internal static class HudTrunk
     public static Widget Build(Widget effects)
     {
         var barPlace = Place.Right(250, 44, y: -4);
-        var amount = new Label(Place.Fill(30, 0, 16, 0), "", Lettering.Outlined(24));
+        var amount = new Label(Place.Fill(30, 0, 16, 0), "", Lettering.Outlined(24)).Named("TrunkAmount");
         var common = Kit.Bar(barPlace, Hue.Yellow, out var fill, rimmed: true).With(amount);
         var infinite = InfiniteBar(barPlace).Hidden();
         var hardSand = HudMessages.Warning(effects, "Hard sand!", icon: null, y: 130);

@@ -1,0 +1,114 @@
+namespace Tests.UiTests;
+
+public sealed class HudTests
+{
+    [Theory]
+    [InlineData(1, true, true)]
+    [InlineData(2, true, false)]
+    [InlineData(2, false, true)]
+    [InlineData(20, false, false)]
+    public void The_second_star_offers_the_next_island_unless_something_is_still_buried(
+        int island, bool withFossil, bool offered)
+    {
+        using var game = Play.NewGame(options: new() { Configure = config => config.FeatureFlags.WithFossil = withFossil });
+        game.TravelTo(island);
+        var next = game.Named<Button>("NextIsland");
+
+        game.Get<IGcLevel>().SetProgress(1, fromSave: false);
+        game.RunFor(game.Config.Timings.NextLevelButtonShowDelay - 0.1f);
+        Assert.False(next.IsActive);
+        game.RunFor(0.2f);
+
+        Assert.Equal(offered, next.IsActive);
+    }
+
+    [Fact]
+    public void A_finished_island_is_left_by_the_button_and_the_next_one_starts_afresh()
+    {
+        using var game = Play.NewGame(options: new() { Profile = profile => profile.Levels[1].Stars.Value = 2 });
+        var (next, title) = (game.Named<Button>("NextIsland"), game.Named<Label>("IslandTitle"));
+        Assert.Equal(2, LitStars(game));
+
+        game.Press(next);
+        game.RunUntilLoaded();
+
+        Assert.Equal(("Island 2", 1, false, 0), (title.Text, title.Opacity, next.IsActive, LitStars(game)));
+        game.RunUntil(() => title.Opacity == 0);
+    }
+
+    [Theory]
+    [InlineData(0, 0.6f, true)]
+    [InlineData(1, 1, false)]
+    public void Only_the_first_star_announces_the_next_island(int stars, float progress, bool announced)
+    {
+        using var game = Play.NewGame(options: new() { Profile = profile => profile.Levels[1].Stars.Value = stars });
+
+        game.Get<IGcLevel>().SetProgress(progress, fromSave: false);
+        game.RunFor(0.5f);
+
+        Assert.Equal(announced, game.Named<Widget>("Unlocked").Opacity > 0);
+        Assert.Equal((progress, stars + 1), (game.Named<Image>("ProgressFill").FillAmount, LitStars(game)));
+    }
+
+    [Fact]
+    public void A_full_trunk_says_so_and_offers_the_way_home()
+    {
+        using var game = Play.NewGame();
+        var (amount, home) = (game.Named<Label>("TrunkAmount"), game.Named<Button>("Home"));
+        var size = game.Get<IGcUpgrade>().GetTrunkSize();
+        Assert.Equal(($"0 / {size}", false), (amount.Text, home.IsActive));
+
+        game.DigUntilFull();
+        game.RunFor(0.3f);
+        Assert.True(game.Named<Label>("TrunkFull").LocalScale.X > 0.5f);
+        game.Press(home);
+        game.RunUntil(() => !home.IsActive);
+        Assert.True(game.HeroPosition.Z < 0);
+
+        game.Profile.Upgrades[EUpgrade.TrunkSize].Value++;
+        Assert.Equal($"{size} / {game.Get<IGcUpgrade>().GetTrunkSize()}", amount.Text);
+    }
+
+    [Theory]
+    [InlineData(EScreen.FossilStand, true, true, true)]
+    [InlineData(EScreen.Upgrade, false, true, true)]
+    [InlineData(EScreen.Trolley, false, false, true)]
+    [InlineData(EScreen.Map, false, false, false)]
+    public void Each_screen_leaves_its_share_of_the_hud(EScreen screen, bool progress, bool trunk, bool coins)
+    {
+        using var game = Play.NewGame();
+
+        game.Get<IUiNavigator>().Open(screen);
+
+        Assert.Equal([progress, trunk, coins], new[] { "Progress", "Trunk", "Coins" }.Select(name => game.Named<Widget>(name).IsActive));
+    }
+
+    [Theory]
+    [InlineData(540, 960, 0)]
+    [InlineData(540, 960, 1)]
+    [InlineData(768, 1024, 1)]
+    [InlineData(1280, 720, 0)]
+    public void Nothing_overlaps_or_is_cut_off(int width, int height, int homeButtonGroup)
+    {
+        using var game = Play.NewGame(options: new() { ScreenSize = new(width, height) });
+        game.Find<HudCustomElementPosition>().PlaceElement((EUiCustomPosition)homeButtonGroup);
+        string[] names = ["Coins", "Gems", "Settings", "Progress", "NextIsland", "IslandTitle", "Unlocked", "Trunk", "Home"];
+        var screen = new Rect(Vector2.Zero, game.Engine.Screen.Size);
+        var areas = names.ToDictionary(name => name, name => Extent(game.Named<Widget>(name)));
+
+        Assert.All(areas.Values, area => Assert.True(screen.Contains(area.Min) && screen.Contains(area.Max)));
+        Assert.Empty(
+            from a in areas
+            from b in areas
+            where a.Key != b.Key && a.Value.Intersection(b.Value) is { Width: > 0, Height: > 0 }
+            select (a.Key, b.Key));
+    }
+
+    private static int LitStars(Play game) =>
+        game.Named<Widget>("Progress").FindAll<Image>().Count(image => image.IsActive && image.Sprite == Content.Ui.Icons.Star);
+
+    private static Rect Extent(Widget widget) => widget.FindAll<Widget>()
+        .Where(part => part == widget || part.IsActiveSelf)
+        .Select(part => part.ScreenRect)
+        .Aggregate((a, b) => Rect.FromCorners(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+}
