@@ -31,8 +31,8 @@ public static class HudShots
             ScreenSize = new(1280, 720),
             Profile = profile => profile.SoftCurrency.Value = 9_999_999_999,
         });
-        game.Steer(Vector2.UnitY);
-        game.RunUntil(() => game.IsTrunkFull, within: 30);
+        game.DigUntilFull();
+        game.Steer(new(0.6f, -0.4f));
         game.Get<IGcLevel>().SetProgress(0.58f, fromSave: false);
         game.RunFor(0.5f);
         return studio.Photograph(game.Engine);
