@@ -106,6 +106,8 @@ internal sealed class Typesetter(SKTypeface typeface) : IDisposable
     {
         if (!_advances.TryGetValue(character, out var advance))
             _advances[character] = advance = _font.MeasureText([character]) / MeasuringSize;
-        return advance + _tracking;
+
+        // Outlines eat into the gap between words from both sides.
+        return advance + (character == ' ' ? MathF.Max(_tracking * 4, 0) : _tracking);
     }
 }

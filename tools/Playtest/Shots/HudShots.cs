@@ -16,10 +16,9 @@ public static class HudShots
     public static Texture SecondStar(Studio studio)
     {
         using var game = Play.NewGame();
-        game.Get<IGcLevel>().SetProgress(0.6f, fromSave: false);
-        game.Drive(Vector2.UnitY, 4);
-        game.Get<IGcLevel>().SetProgress(0.96f, fromSave: false);
-        game.RunFor(1.35f);
+        SweepToSecondStar(game);
+        game.Release();
+        game.RunFor(1.25f);
         return studio.Photograph(game.Engine);
     }
 
@@ -32,9 +31,29 @@ public static class HudShots
             Profile = profile => profile.SoftCurrency.Value = 9_999_999_999,
         });
         game.DigUntilFull();
+        game.Step();
         game.Steer(new(0.6f, -0.4f));
         game.Get<IGcLevel>().SetProgress(0.58f, fromSave: false);
         game.RunFor(0.5f);
         return studio.Photograph(game.Engine);
+    }
+
+    /// <summary>Digs the first island in rows, spilling sand instead of driving it home.</summary>
+    private static void SweepToSecondStar(Play game)
+    {
+        var (level, row) = (game.Get<IGcLevel>(), 0);
+        for (var frame = 0; level.CurrentLevelStars < GcLevel.MaxStars; frame++)
+        {
+            if (frame > 60_000)
+                throw new TimeoutException("The sweep earned no second star.");
+
+            var side = row % 2 * 2 - 1;
+            game.Steer(new Vector2(side, 3 + row % 20 * 1.3f - game.HeroPosition.Z).Normalized());
+            if (frame % 540 == 539)
+                row++;
+            if (game.Trunk > 40)
+                game.Hero.Unload(out _);
+            game.Step();
+        }
     }
 }

@@ -45,6 +45,6 @@ internal static class HudIsland
         var earned = new Image(Place.Fill(-2), Icons.Star) { new UiPopIn(from: 2.4f, duration: 0.45f) };
         var empty = new Image(Place.Fill(2), Icons.EmptyStar);
         star = new(earned.Hidden(), empty);
-        return new(Place.Center(48, 48, y: 2), "Star") { empty, earned };
+        return new Widget(Place.Center(48, 48, y: 2), "Star") { empty, earned }.Blocking();
     }
 }

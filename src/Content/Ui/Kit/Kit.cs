@@ -64,7 +64,7 @@ public static class Kit
     {
         amount = new(Place.Fill(42, 0, 14, 0), "0", Lettering.Ink(25));
         icon = new(Place.Left(52, 52, -14), sprite);
-        return new(place, Faces.Capsule) { amount, icon };
+        return new(place, Faces.Capsule) { amount, icon.Blocking() };
     }
 
     /// <summary>Best about 84 by 46.</summary>

@@ -7,17 +7,23 @@ public static class TitleCanvases
     {
         var splash = Picture();
         var loading = Picture().With(LoadingBar(out _, out _)).Hidden();
-        return Canvases.Create("Splash", UiLayer.Splash, splash, loading).With(new SplashScreen(splash, loading));
+        return Canvases.Create("Splash", UiLayer.Splash, splash, loading).Blocking()
+            .With(new SplashScreen(splash, loading));
     }
 
     public static Node Veil()
     {
         var bar = LoadingBar(out var fill, out var spinner);
-        var canvas = Canvases.Create("Loading", UiLayer.Veil, Picture().With(bar));
-        return new("Veil") { new Veil(canvas, fill, spinner), canvas };
+        var canvas = Canvases.Create("Loading", UiLayer.Veil, Picture().Blocking().With(bar));
+
+        // An island loads in a few frames, and a veil that left as suddenly would only be a flash.
+        var likeness = Canvases.Create("Unveiling", UiLayer.Veil, Picture().With(LoadingBar(out var full, out _)));
+        full.FillAmount = 1;
+        canvas.Add(new UiAfterimage(likeness.Faded(), delay: 0.25f, duration: 0.3f));
+        return new("Veil") { new Veil(canvas, fill, spinner), canvas, likeness };
     }
 
-    private static Widget Picture() => new Image(Place.Fill(), TitleBackdrop.Sprite).Blocking().With(
+    private static Widget Picture() => new Image(Place.Fill(), TitleBackdrop.Sprite).With(
         new Image(Place.Center(460, 320, x: -12, y: -62), TitleVehicle.Sprite),
         new Widget(Place.Center(500, 230, y: 262), "Title").Turned(4).With(
             new Label(Place.Bottom(500, 120), "hopper", Lettering.Outlined(112) with { Shade = Color.Hex(0xBDE8FF) }),
