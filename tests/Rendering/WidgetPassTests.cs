@@ -38,13 +38,14 @@ public sealed class WidgetPassTests
     }
 
     [Fact]
-    public void The_hud_allocates_nothing_while_it_is_still_or_its_counters_run()
+    public void The_hud_allocates_nothing_even_while_a_counter_runs()
     {
         using var studio = new Studio();
         using var game = Play.NewGame();
         game.RunFor(4);
-        var (coins, gems) = (game.Profile.SoftCurrency, game.Profile.HardCurrency);
-        (coins.Value, gems.Value) = (12_345, 67_890);
+        var counters = game.Get<IHudCurrencyView>();
+        counters.SetSoftCurrencyAmount(12_345);
+        counters.SetHardCurrencyAmount(67_890);
         game.Engine.MainCamera!.IsEnabled = false;
         studio.Renderer.DrawUnseen(game.Engine);
 
@@ -53,7 +54,7 @@ public sealed class WidgetPassTests
         for (var frame = 0; frame < 30; frame++)
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
-            coins.Value += 7;
+            counters.SetSoftCurrencyAmount(20_000 + frame);
             game.Engine.Step(Play.FrameTime);
             studio.Renderer.DrawUnseen(game.Engine);
             least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);

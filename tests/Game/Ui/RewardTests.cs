@@ -52,6 +52,21 @@ public sealed class RewardTests
     }
 
     [Fact]
+    public void The_gem_offer_of_a_third_star_pays_once_when_its_time_runs_out()
+    {
+        using var game = Play.NewGame();
+        var (popup, rules) = (game.Find<TripleGemsPopupView>().Node, game.Config.Gameplay);
+
+        // No island gives a third star.
+        ((Subject<int>)game.Get<IGcLevel>().OnStarReceived).OnNext(3);
+        game.RunFor(rules.GemsByLevelOfferTimeout - 0.1f);
+        Assert.True(popup.IsActive);
+        game.RunFor(5);
+
+        Assert.Equal((false, rules.GemsByLevelAmount), (popup.IsActive, game.Profile.HardCurrency.Value));
+    }
+
+    [Fact]
     public void Billboards_rise_fade_and_are_reused()
     {
         using var game = Play.NewGame();

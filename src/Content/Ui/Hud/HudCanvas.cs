@@ -7,7 +7,7 @@ public static class HudCanvas
     {
         var effects = Canvases.Create("HudEffects", UiLayer.Counters);
         var settings = Kit.IconButton(Place.TopRight(60, 62, -14, -14), Hue.Blue, Icons.Gear).Named("Settings");
-        var findKey = HudMessages.Warning(effects, "Find the key!", Icons.Key, y: 210);
+        var findKey = HudMessages.Warning(effects, "Find the key!", Icons.Key, y: 176);
         var hud = new Node("Hud")
         {
             new HudView(effects, settings, findKey),

@@ -42,7 +42,7 @@ internal static class HudIsland
 
     private static Widget StarMark(out LevelProgressStar star)
     {
-        var earned = new Image(Place.Fill(-2), Icons.Star) { new UiPopIn(from: 2.4f, duration: 0.45f) };
+        var earned = new Image(Place.Fill(-2), Icons.Star);
         var empty = new Image(Place.Fill(2), Icons.EmptyStar);
         star = new(earned.Hidden(), empty);
         return new Widget(Place.Center(48, 48, y: 2), "Star") { empty, earned }.Blocking();

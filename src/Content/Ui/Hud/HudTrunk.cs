@@ -13,7 +13,7 @@ internal static class HudTrunk
         var amount = new Label(Place.Fill(30, 0, 16, 0), "", Lettering.Outlined(24)).Named("TrunkAmount");
         var common = Kit.Bar(barPlace, Hue.Yellow, out var fill, rimmed: true).With(amount);
         var infinite = InfiniteBar(barPlace).Hidden();
-        var hardSand = HudMessages.Warning(effects, "Hard sand!", icon: null, y: 130);
+        var hardSand = HudMessages.Warning(effects, "Hard sand!", icon: null, y: 112);
         var trunk = new Widget(Place.Bottom(288, 68, y: Canvases.BannerStrip + 12), "Trunk")
         {
             new HudTrunkView(fill, amount, HudMessages.TrunkFull(effects), hardSand, common, infinite),

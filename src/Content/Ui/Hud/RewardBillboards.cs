@@ -8,7 +8,7 @@ public static class RewardBillboards
     public static Node Build()
     {
         var text = new Label(Place.Fill(), "", Style);
-        return Canvas.InWorld("RewardBillboard", new(220, 50), worldWidth: 4)
+        return Canvas.InWorld("RewardBillboard", new(220, 50), worldWidth: 5)
             .With(new RewardBillboard(text)).With(new Billboard()).With(text);
     }
 

@@ -18,9 +18,9 @@ internal static class TitleBackdrop
             Box(-1, y - 60, w + 2, 200).Fill(Paint.Vertical(Color.Hex(0x139FE0), Palette.Teal, Color.Hex(0x9AF5DC))),
             .. Enumerable.Range(-12, 25).Select(wave => Pill(x + wave * 83, y - 46 + (wave + 12) * 37 % 70, 44, 4)
                 .Fill(Color.White with { A = 0.55f })),
-            .. Palm(x - 215, y + 60, lean: 1),
-            .. Palm(x + 560, y + 60, lean: -1),
-            .. Palm(x - 640, y + 70, lean: -1),
+            .. Palm(x + 232, y + 76, lean: -1),
+            .. Palm(x + 640, y + 70, lean: 1),
+            .. Palm(x - 520, y + 70, lean: -1),
             .. Dune(w, h, y + 55, phase: 120, Color.Hex(0xFFF5E4), Color.Hex(0xF7D9A4)),
             .. Dune(w, h, y + 150, phase: 330, Color.Hex(0xFFDB55), Color.Hex(0xFFA92E)),
             .. Dune(w, h, y + 290, phase: 60, Color.Hex(0xFF8093), Color.Hex(0xF04F74)),
@@ -39,7 +39,7 @@ internal static class TitleBackdrop
     private static IEnumerable<SpriteLayer> Clouds(float x, float y)
     {
         var cloud = Pill(-70, -4, 150, 36) + Circle(-20, -4, 28) + Circle(22, -10, 34);
-        foreach (var (across, up, size) in new[] { (190, 118, 0.8f), (-200, 420, 0.7f), (235, 385, 0.55f) })
+        foreach (var (across, up, size) in new[] { (-205, 108, 0.7f), (-200, 420, 0.7f), (235, 385, 0.55f) })
             yield return cloud.Scaled(size, size, 0, 0).Moved(x + across, y - up).Fill(Color.White, Color.Hex(0xD9F0FF));
     }
 
