@@ -32,7 +32,8 @@ public sealed class WidgetTests : IDisposable
     [InlineData(true, 0, 1)]
     [InlineData(true, 200, 0)]
     [InlineData(false, 0, 0)]
-    public void A_button_clicks_when_lifted_over_it_and_never_starts_the_stick(bool interactable, float drag, int clicks)
+    public void A_button_clicks_when_lifted_over_it_and_never_starts_the_stick(
+        bool interactable, float drag, int clicks)
     {
         var button = new Button(Place.Center(100, 100)) { Interactable = interactable };
         using var heard = button.OnClick.ToLiveList();

@@ -5,7 +5,7 @@ internal sealed class InputRouter(WidgetSystem widgets)
 {
     private const int Mouse = 0;
 
-    /// <summary>In canvas units: a press that travels further inside a scroll view becomes a drag of the view.</summary>
+    /// <summary>In canvas units: a press that travels further inside a scroll view drags the view.</summary>
     private const float DragThreshold = 10;
 
     private readonly List<Grip> _grips = [];

@@ -1,6 +1,6 @@
 namespace Platform.Widgets;
 
-/// <summary>A rectangle of the interface, laid out in its parent whenever either changes. It groups and fades.</summary>
+/// <summary>A rectangle of the interface, laid out in its parent whenever either changes.</summary>
 public class Widget : Node
 {
     private Vector2 _anchorMin;

@@ -65,6 +65,6 @@ public sealed class WidgetList
     }
 
     /// <summary>The pixels that one unit of height covers at the origin.</summary>
-    private static float ScaleOf(in Matrix4x4 m) =>
-        Vector2.Distance(new Vector2(m.M41, m.M42) / m.M44, new Vector2(m.M41 + m.M21, m.M42 + m.M22) / (m.M44 + m.M24));
+    private static float ScaleOf(in Matrix4x4 m) => Vector2.Distance(
+        new Vector2(m.M41, m.M42) / m.M44, new Vector2(m.M41 + m.M21, m.M42 + m.M22) / (m.M44 + m.M24));
 }

@@ -11,8 +11,9 @@ public static class WidgetTweens
         public Tween FadeTo(float end, float duration, Ease ease = Default) =>
             widget.Engine.Tweener.To(widget, () => widget.Opacity, now => widget.Opacity = now, end, duration, ease);
 
-        public Tween SlideTo(Vector2 anchoredPosition, float duration, Ease ease = Default) => widget.Engine.Tweener.To(
-            widget, () => widget.AnchoredPosition, now => widget.AnchoredPosition = now, anchoredPosition, duration, ease);
+        /// <summary>Moves its anchored position.</summary>
+        public Tween SlideTo(Vector2 end, float duration, Ease ease = Default) => widget.Engine.Tweener.To(
+            widget, () => widget.AnchoredPosition, now => widget.AnchoredPosition = now, end, duration, ease);
 
         /// <summary>Its art is painted anew at every size, so scale it instead where that looks the same.</summary>
         public Tween ResizeTo(Vector2 sizeDelta, float duration, Ease ease = Default) => widget.Engine.Tweener.To(

@@ -11,7 +11,7 @@ internal readonly record struct Glyph(GpuTexture Page, Rect Area, Rect FillUv, R
 /// <summary>The white characters of one <see cref="FontKey"/>, each painted once, when it is first needed.</summary>
 internal sealed class GlyphSheet(GL gl, SKTypeface typeface, FontKey key) : IDisposable
 {
-    /// <summary>Outlined lettering is fattened by this share of its size, so that the outline does not thin it.</summary>
+    /// <summary>Outlined lettering is fattened by this share of its size, lest the outline thin it.</summary>
     private const float Weight = 0.035f;
 
     /// <summary>The outline hangs below the letter by this share of its width, as a lip.</summary>
@@ -58,7 +58,8 @@ internal sealed class GlyphSheet(GL gl, SKTypeface typeface, FontKey key) : IDis
 
         var cell = Reserve(bitmap.Width, bitmap.Height);
         _pages[^1].Update<byte>(cell, bitmap.GetPixelSpan());
-        var uv = new Rect(new Vector2(cell.Min.X, cell.Min.Y + box.Height) / _side, new Vector2(box.Width, -box.Height) / _side);
+        var uv = new Rect(
+            new Vector2(cell.Min.X, cell.Min.Y + box.Height) / _side, new Vector2(box.Width, -box.Height) / _side);
         var area = new Rect(box.Left, -box.Bottom, box.Width, box.Height);
         return new(_pages[^1], area, uv, uv with { Min = uv.Min + new Vector2(uv.Width, 0) });
     }

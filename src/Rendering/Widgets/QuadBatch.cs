@@ -6,7 +6,9 @@ namespace Rendering.Widgets;
 internal sealed class QuadBatch(GL gl) : IDisposable
 {
     private readonly ShaderProgram _shader = new(gl, "widget.vert", "widget.frag");
-    private readonly GpuGeometry<Corner> _geometry = new(gl, VertexField.Floats(4), VertexField.Floats(2), VertexField.Color);
+    private readonly GpuGeometry<Corner> _geometry =
+        new(gl, VertexField.Floats(4), VertexField.Floats(2), VertexField.Color);
+
     private readonly List<Corner> _corners = [];
     private readonly List<(GpuTexture Texture, Rect Clip, int First)> _runs = [];
 

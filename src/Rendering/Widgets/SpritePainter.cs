@@ -72,7 +72,7 @@ internal static class SpritePainter
 
     private static SKShader ToShader(Paint paint, SKRect bounds)
     {
-        var colors = paint.Colors.Select(color => (Color32)color).Select(c => new SKColor(c.R, c.G, c.B, c.A)).ToArray();
+        var colors = paint.Colors.Select(color => (SKColor)new SKColorF(color.R, color.G, color.B, color.A)).ToArray();
         if (colors.Length == 1)
             return SKShader.CreateColor(colors[0]);
 

@@ -27,7 +27,8 @@ internal sealed class SpriteRaster : IDisposable
 
         Texture = new GpuTexture(gl);
         Texture.Upload<byte>(bitmap.Width, bitmap.Height, bitmap.GetPixelSpan());
-        Area = new(new Vector2(pixels.Left, -pixels.Bottom) / density, new Vector2(pixels.Width, pixels.Height) / density);
+        Area = new(
+            new Vector2(pixels.Left, -pixels.Bottom) / density, new Vector2(pixels.Width, pixels.Height) / density);
     }
 
     /// <summary>Premultiplied, with the top row first.</summary>

@@ -36,7 +36,8 @@ public sealed class WidgetPass : IDisposable
             DropRasters();
         _screen = screen;
 
-        var pixelsToClip = Matrix4x4.CreateScale(2 / screen.X, 2 / screen.Y, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
+        var pixelsToClip =
+            Matrix4x4.CreateScale(2 / screen.X, 2 / screen.Y, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
         foreach (var shown in _widgets.Collect(engine))
         {
             if (shown.Widget is not Graphic { Color.A: > 0 } graphic || graphic.Size.X <= 0 || graphic.Size.Y <= 0)
@@ -115,7 +116,8 @@ public sealed class WidgetPass : IDisposable
     {
         var (layout, style) = (_typesetter.Lay(label), label.Style);
         var pixels = MathF.Max(layout.FontSize * density, 1);
-        var sheet = _fonts[new(Scalar.RoundToInt(pixels), MathF.Ceiling(style.OutlineWidth / style.Size * pixels * 2) / 2)];
+        var outlinePixels = MathF.Ceiling(style.OutlineWidth / style.Size * pixels * 2) / 2;
+        var sheet = _fonts[new(Scalar.RoundToInt(pixels), outlinePixels)];
         if (style.OutlineWidth > 0)
         {
             var ink = style.OutlineColor with { A = style.OutlineColor.A * color.A * color.A };

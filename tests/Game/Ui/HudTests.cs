@@ -10,7 +10,7 @@ public sealed class HudTests
     public void The_second_star_offers_the_next_island_unless_something_is_still_buried(
         int island, bool withFossil, bool offered)
     {
-        using var game = Play.NewGame(options: new() { Configure = config => config.FeatureFlags.WithFossil = withFossil });
+        using var game = Play.NewGame(options: new() { Configure = it => it.FeatureFlags.WithFossil = withFossil });
         game.TravelTo(island);
         var next = game.Named<Button>("NextIsland");
 
@@ -69,6 +69,30 @@ public sealed class HudTests
         Assert.Equal($"{size} / {game.Get<IGcUpgrade>().GetTrunkSize()}", amount.Text);
     }
 
+    [Fact]
+    public void A_long_struggle_warns_at_once_and_then_every_five_seconds()
+    {
+        using var game = Play.NewGame(options: new()
+        {
+            Configure = config =>
+            {
+                var sand = config.LevelsNormal.Levels[0].Sand;
+                for (var layer = 0; layer < sand.Count; layer++)
+                    sand[layer] = sand[layer] with { Hardness = 1000 };
+            },
+        });
+        var warning = game.Named<Label>("Hard sand!");
+        game.RunFor(5);
+
+        game.Steer(Vector2.UnitY);
+        game.RunUntil(() => game.Hero.IsStruggle.CurrentValue);
+        game.RunUntil(() => warning.Opacity == 1, within: 0.05f);
+        game.RunUntil(() => warning.Opacity == 0, within: 2);
+        game.RunFor(3);
+        Assert.Equal(0, warning.Opacity);
+        game.RunUntil(() => warning.Opacity == 1, within: 2);
+    }
+
     [Theory]
     [InlineData(EScreen.FossilStand, true, true, true)]
     [InlineData(EScreen.Upgrade, false, true, true)]
@@ -80,7 +104,8 @@ public sealed class HudTests
 
         game.Get<IUiNavigator>().Open(screen);
 
-        Assert.Equal([progress, trunk, coins], new[] { "Progress", "Trunk", "Coins" }.Select(name => game.Named<Widget>(name).IsActive));
+        string[] names = ["Progress", "Trunk", "Coins"];
+        Assert.Equal([progress, trunk, coins], names.Select(name => game.Named<Widget>(name).IsActive));
     }
 
     [Theory]
@@ -92,7 +117,8 @@ public sealed class HudTests
     {
         using var game = Play.NewGame(options: new() { ScreenSize = new(width, height) });
         game.Find<HudCustomElementPosition>().PlaceElement((EUiCustomPosition)homeButtonGroup);
-        string[] names = ["Coins", "Gems", "Settings", "Progress", "NextIsland", "IslandTitle", "Unlocked", "Trunk", "Home"];
+        string[] names =
+            ["Coins", "Gems", "Settings", "Progress", "NextIsland", "IslandTitle", "Unlocked", "Trunk", "Home"];
         var screen = new Rect(Vector2.Zero, game.Engine.Screen.Size);
         var areas = names.ToDictionary(name => name, name => Extent(game.Named<Widget>(name)));
 
@@ -104,8 +130,8 @@ public sealed class HudTests
             select (a.Key, b.Key));
     }
 
-    private static int LitStars(Play game) =>
-        game.Named<Widget>("Progress").FindAll<Image>().Count(image => image.IsActive && image.Sprite == Content.Ui.Icons.Star);
+    private static int LitStars(Play game) => game.Named<Widget>("Progress").FindAll<Image>()
+        .Count(image => image.IsActive && image.Sprite == Content.Ui.Icons.Star);
 
     private static Rect Extent(Widget widget) => widget.FindAll<Widget>()
         .Where(part => part == widget || part.IsActiveSelf)

@@ -6,7 +6,8 @@ public sealed class NavigationTests
     [InlineData(EBuilding.Map, false, EScreen.Map)]
     [InlineData(EBuilding.Map, true, EScreen.Locked)]
     [InlineData(EBuilding.Sell, false, EScreen.None)]
-    public void A_building_shows_its_screen_alone_until_the_hero_leaves(EBuilding building, bool locked, EScreen expected)
+    public void A_building_shows_its_screen_alone_until_the_hero_leaves(
+        EBuilding building, bool locked, EScreen expected)
     {
         using var game = Play.NewGame();
         game.Config.Gameplay.UnlockBuildingByLevel[building] = locked ? 5 : 1;

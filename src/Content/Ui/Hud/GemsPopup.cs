@@ -6,7 +6,8 @@ internal static class GemsPopup
     public static Canvas Build()
     {
         var reward = new Label(Place.Top(200, 50, y: -190), "", Lettering.Outlined(44));
-        var video = VideoButton.Build(Kit.Button(Place.Bottom(220, 72, y: 66), Hue.Yellow, out var triple, icon: Icons.Video));
+        var video = VideoButton.Build(
+            Kit.Button(Place.Bottom(220, 72, y: 66), Hue.Yellow, out var triple, icon: Icons.Video));
         var close = Kit.CloseButton();
         var dialog = Kit.Dialog(Place.Center(380, 400), out _, "Gems!", Hue.Violet).With(
             new Image(Place.Top(230, 230, y: -20), Faces.Rays),

@@ -20,7 +20,7 @@ internal static class HudCounters
         var start = new Widget(Place.Center(0, 0, y: -20), "Flight");
         effects.Add(start);
         return start.Add(new UiGetCoinEffect(
-            new Template("FlyingCoin", () => new Image(Place.Center(50, 50), target.Sprite) { new UiPopIn(from: 0.3f) }),
+            new Template("Coin", () => new Image(Place.Center(50, 50), target.Sprite) { new UiPopIn(from: 0.3f) }),
             start,
             target,
             tween1: new(Duration: 0.45f, Ease.OutBack, MaxDelay: 0.15f),

@@ -15,7 +15,7 @@ internal static class HudMessages
 
     public static UiHeadshotEffect Warning(Widget effects, string text, Sprite? icon, float y)
     {
-        var warning = new Label(Place.Center(330, 60, y: y), text, Lettering.Alarm(44)).Faded();
+        var warning = new Label(Place.Center(330, 60, y: y), text, Lettering.Alarm(44)).Named(text).Faded();
         effects.Add(warning.With(new Image(Place.Top(64, 64, y: 62), icon)));
         return warning.Add(new UiHeadshotEffect(
             warning, warning,
@@ -39,6 +39,7 @@ internal static class HudMessages
             new Image(Place.Top(56, 56, y: 42), Icons.Star),
         };
         effects.Add(banner.Named("Unlocked").Faded());
-        return banner.Add(new UiNextLevelEffect(banner, showDuration: 0.25f, visibleDuration: 2.2f, hideDuration: 0.5f));
+        return banner.Add(
+            new UiNextLevelEffect(banner, showDuration: 0.25f, visibleDuration: 2.2f, hideDuration: 0.5f));
     }
 }

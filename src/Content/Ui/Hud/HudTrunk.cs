@@ -27,7 +27,8 @@ internal static class HudTrunk
     private static Widget InfiniteBar(Place place)
     {
         var bar = Kit.Bar(place, Hue.Violet, out var fill, rimmed: true);
-        var highlight = new Image(Place.AcrossBottom(14, margin: 10, y: -14), Faces.Badge, Color.White with { A = 0.6f });
+        var highlight =
+            new Image(Place.AcrossBottom(14, margin: 10, y: -14), Faces.Badge, Color.White with { A = 0.6f });
         (fill.FillAmount, fill.ClipsChildren) = (1, true);
         fill.Add(highlight);
         return bar.With(new Image(Place.Center(52, 52), Endless)).With(new UiBoostInfinityTruckFx(

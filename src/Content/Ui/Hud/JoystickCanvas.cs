@@ -14,7 +14,8 @@ public static class JoystickCanvas
     ]);
 
     public static readonly Sprite Knob = new(72, 72,
-        Circle(36, 38, 32).Fill(Palette.Stone).Outlined(Palette.Ink with { A = 0.7f }, 2.5f).Shadowed(Faces.Shadow, 3, 4),
+        Circle(36, 38, 32).Fill(Palette.Stone).Outlined(Palette.Ink with { A = 0.7f }, 2.5f)
+            .Shadowed(Faces.Shadow, 3, 4),
         Ellipse(36, 35.5f, 32, 29.5f).Fill(Color.White, Faces.Mist),
         Circle(36, 35, 19).Fill(Faces.Mist, Color.White));
 

@@ -17,7 +17,7 @@ public enum UiLayer
     Splash,
 }
 
-/// <summary>Makes screen canvases. Each is at least 540 by 960 units, and grows in one direction with the window.</summary>
+/// <summary>Makes screen canvases: at least 540 by 960 units, growing in one direction with the window.</summary>
 public static class Canvases
 {
     /// <summary>The height at the bottom of the screen that is kept free for the banner.</summary>

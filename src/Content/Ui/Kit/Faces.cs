@@ -2,7 +2,7 @@ using static Platform.Widgets.Shape;
 
 namespace Content.Ui;
 
-/// <summary>The backgrounds of the interface. Each stretches to its widget; coloured ones belong to a <see cref="Hue"/>.</summary>
+/// <summary>Backgrounds that stretch to their widgets. The coloured ones belong to a <see cref="Hue"/>.</summary>
 public static class Faces
 {
     /// <summary>The width of the dark outline around everything.</summary>
@@ -45,8 +45,8 @@ public static class Faces
         Sprite.Stretched((w, h) => [Box(0, 0, w, h, MathF.Min(MathF.Min(w, h) * 0.3f, 20)).Fill(Color.White)]);
 
     /// <summary>The dark groove of a bar on a panel.</summary>
-    public static readonly Sprite Track =
-        Sprite.Stretched((w, h) => [Pill(Edge, Edge, w - Edge * 2, h - Edge * 2).Fill(Night).Outlined(Palette.Ink, Edge)]);
+    public static readonly Sprite Track = Sprite.Stretched((w, h) =>
+        [Pill(Edge, Edge, w - Edge * 2, h - Edge * 2).Fill(Night).Outlined(Palette.Ink, Edge)]);
 
     /// <summary>A groove with a white rim, which stands out over the world.</summary>
     public static readonly Sprite RimmedTrack = Sprite.Stretched((w, h) =>

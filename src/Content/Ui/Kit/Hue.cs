@@ -18,7 +18,8 @@ public sealed class Hue
         (Light, Dark, Lip) = (Color.Hex(light), Color.Hex(dark), Color.Hex(lip));
         Button = Sprite.Stretched((w, h) => Raised(w, h, MathF.Min(MathF.Min(w, h) * 0.3f, 20)));
         Round = Sprite.Stretched((w, h) => Raised(w, h, MathF.Min(w, h) / 2));
-        Tab = Sprite.Stretched((w, h) => [.. Raised(w, h + 30, 18).Select(layer => layer.Inside(Box(-9, -9, w + 18, h + 9)))]);
+        Tab = Sprite.Stretched((w, h) =>
+            [.. Raised(w, h + 30, 18).Select(layer => layer.Inside(Box(-9, -9, w + 18, h + 9)))]);
         Fill = Sprite.Stretched((w, h) =>
         [
             Pill(0, 0, w, h).Fill(Light, Dark),

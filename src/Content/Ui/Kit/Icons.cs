@@ -30,7 +30,8 @@ public static class Icons
     public static readonly Sprite EmptyStar = StarIn(Color.Hex(0xE9E8F8), Color.Hex(0x9D9BCB));
 
     public static readonly Sprite Gear = Icon(Chalk(
-        Enumerable.Range(0, 4).Aggregate(Circle(32, 32, 21), (gear, bar) => gear + Box(26, 4, 12, 56, 3.5f).Turned(bar * 45, 32, 32))
+        Enumerable.Range(0, 4)
+            .Aggregate(Circle(32, 32, 21), (gear, bar) => gear + Box(26, 4, 12, 56, 3.5f).Turned(bar * 45, 32, 32))
         - Circle(32, 32, 10)));
 
     public static readonly Sprite Lock = Icon(
@@ -72,7 +73,8 @@ public static class Icons
         Box(25, 54, 27, 7, 3).Fill(Hue.Blue.Light, Hue.Blue.Dark).Outlined(Palette.Ink, 3));
 
     public static readonly Sprite Key = Icon(Inked(
-        (Circle(14, 32, 14) + Box(24, 28, 38, 8, 3) + Box(44, 30, 6, 14, 2) + Box(55, 30, 7, 17, 2) - Circle(13, 32, 6.5f))
+        (Circle(14, 32, 14) + Box(24, 28, 38, 8, 3) + Box(44, 30, 6, 14, 2) + Box(55, 30, 7, 17, 2)
+            - Circle(13, 32, 6.5f))
         .Turned(-40, 32, 32).Fill(Hue.Yellow.Light, Hue.Yellow.Dark)));
 
     /// <summary>Eight dots that fade anticlockwise from the top.</summary>

@@ -33,7 +33,7 @@ public static class Kit
     /// <summary>A sheet that stops presses.</summary>
     public static Image Panel(Place place) => new Image(place, Faces.Panel).Named("Panel").Blocking();
 
-    /// <summary>A panel that pops in, with a title plate on its upper edge. Content starts 50 below that edge.</summary>
+    /// <summary>A panel that pops in, with a title plate on its upper edge. Content starts 50 below it.</summary>
     public static Image Dialog(Place place, out Label title, string text = "", Hue? hue = null)
     {
         title = new(Place.Fill(16, 0, 16, Lift * 2), text, Lettering.Outlined(32));

@@ -26,10 +26,13 @@ internal static class TitleBackdrop
             .. Dune(w, h, y + 290, phase: 60, Color.Hex(0xFF8093), Color.Hex(0xF04F74)),
             .. Dune(w, h, y + 405, phase: 420, Color.Hex(0xB49AFF), Color.Hex(0x8262E6)),
             Icons.Inked(Bone().Turned(-24, 0, 0).Moved(x - 185, y + 262).Fill(Color.White, Palette.Bone)),
-            Icons.Inked(Star(0, 0, 20, 8).Grown(4).Turned(18, 0, 0).Moved(x + 205, y + 268).Fill(Palette.Teal, Palette.Blue)),
+            Icons.Inked(Star(0, 0, 20, 8).Grown(4).Turned(18, 0, 0).Moved(x + 205, y + 268)
+                .Fill(Palette.Teal, Palette.Blue)),
         ];
         return [.. layers.Select(layer => layer.Transform.IsIdentity ? layer.Inside(frame) : layer)];
     });
+
+    private static Color Haze => Color.Hex(0xD9F0FF);
 
     private static Paint Sunlight => Paint.Radial(Color.White with { A = 0.5f }, Color.White with { A = 0 });
 
@@ -40,14 +43,15 @@ internal static class TitleBackdrop
     {
         var cloud = Pill(-70, -4, 150, 36) + Circle(-20, -4, 28) + Circle(22, -10, 34);
         foreach (var (across, up, size) in new[] { (-205, 108, 0.7f), (-200, 420, 0.7f), (235, 385, 0.55f) })
-            yield return cloud.Scaled(size, size, 0, 0).Moved(x + across, y - up).Fill(Color.White, Color.Hex(0xD9F0FF));
+            yield return cloud.Scaled(size, size, 0, 0).Moved(x + across, y - up).Fill(Color.White, Haze);
     }
 
     private static IEnumerable<SpriteLayer> Palm(float x, float y, int lean)
     {
         Shape Stood(Shape shape) => shape.Scaled(lean, 1, 0, 0).Moved(x, y);
 
-        yield return Icons.Inked(Stood(Path("M-14 30 Q-18 -70 12 -150 L26 -146 Q4 -70 14 30 Z")).Fill(Palette.Wood, Palette.DarkWood));
+        var trunk = Path("M-14 30 Q-18 -70 12 -150 L26 -146 Q4 -70 14 30 Z");
+        yield return Icons.Inked(Stood(trunk).Fill(Palette.Wood, Palette.DarkWood));
         foreach (var (degrees, side) in new[] { (35, 1), (35, -1), (-45, 1), (-50, -1), (-5, 1), (-8, -1) })
         {
             var leaf = Path("M0 0 Q40 -44 88 8 Q44 -2 0 0 Z").Grown(3).Turned(degrees, 0, 0).Scaled(side, 1, 0, 0);

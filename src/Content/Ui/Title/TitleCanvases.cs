@@ -1,6 +1,6 @@
 namespace Content.Ui;
 
-/// <summary>The splash and the loading veil. They share one picture, so the first passes unseen into the second.</summary>
+/// <summary>The splash and the loading veil. They share a picture, so one passes unseen into the other.</summary>
 public static class TitleCanvases
 {
     public static Canvas Splash()

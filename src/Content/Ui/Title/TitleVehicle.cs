@@ -11,9 +11,11 @@ internal static class TitleVehicle
     public static readonly Sprite Sprite = new(460, 320,
     [
         Ellipse(205, 300, 150, 13).Fill(Color.Hex(0xC2601A, 0.45f)).Blurred(4),
-        .. new Sprite(460, 320, [.. Flask(), .. Driver(), .. Grains(), .. Nozzle(), .. Body(), .. Wheel(104), .. Wheel(246)])
-            .Into(0, -8, 460, 320, degrees: -6),
+        .. Vehicle().Into(0, -8, 460, 320, degrees: -6),
     ]);
+
+    private static Sprite Vehicle() =>
+        new(460, 320, [.. Flask(), .. Driver(), .. Grains(), .. Nozzle(), .. Body(), .. Wheel(104), .. Wheel(246)]);
 
     private static SpriteLayer Toy(SpriteLayer layer) => layer.Outlined(Palette.Ink, 5);
 

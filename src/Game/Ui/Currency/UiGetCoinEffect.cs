@@ -103,8 +103,8 @@ public sealed class UiGetCoinEffect(
     {
         var (coin, rng) = (_coins[index], Engine.Rng);
         coin.Position = flight.From ?? defaultStartTransform.Position;
-        var scatter = rng.OnUnitSphere() with { Z = 0 } * tween1MaxRadius;
-        var burst = coin.LocalMoveTo(coin.LocalPosition + Vector3.UnitY * BurstRise + scatter, tween1.Duration, tween1.Ease)
+        var offset = Vector3.UnitY * BurstRise + rng.OnUnitSphere() with { Z = 0 } * tween1MaxRadius;
+        var burst = coin.LocalMoveTo(coin.LocalPosition + offset, tween1.Duration, tween1.Ease)
             .Delay(rng.Range(0, tween1.MaxDelay))
             .OnStart(() => coin.SetActive(true));
 

@@ -61,7 +61,8 @@ public sealed class UiGetRewardEffect(
     {
         var (billboard, start, duration, height, delay, age) = rise;
         var fade = Scalar.InverseLerp(duration * (1 - billboardTweenFade), duration, age);
-        billboard.Node.Position = start + Vector3.UnitY * height * billboardTweenEase.Evaluate((age - delay) / duration);
+        var risen = height * billboardTweenEase.Evaluate((age - delay) / duration);
+        billboard.Node.Position = start + Vector3.UnitY * risen;
         billboard.Text.Opacity = 1 - Tweener.DefaultEase.Evaluate(fade);
         billboard.Text.LocalScale = new(Ease.OutBack.Evaluate(age / PopDuration));
     }

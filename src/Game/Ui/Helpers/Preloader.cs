@@ -19,9 +19,10 @@ public sealed class Preloader(int angleByTick = 45, float tickDuration = 0.1f, b
 
     private IEnumerable<Wait> Spin()
     {
+        var step = Rotations.AroundAxis(Vector3.UnitZ, angleByTick);
         while (true)
         {
-            Node.LocalRotation = Quaternion.Normalize(Node.LocalRotation * Rotations.AroundAxis(Vector3.UnitZ, angleByTick));
+            Node.LocalRotation = Quaternion.Normalize(Node.LocalRotation * step);
             yield return Wait.Seconds(tickDuration);
         }
     }

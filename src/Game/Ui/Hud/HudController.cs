@@ -1,6 +1,6 @@
 namespace Game.Ui;
 
-/// <summary>Hides the HUD on the screens that want it gone, opens the settings and arranges the movable elements.</summary>
+/// <summary>Hides the HUD on some screens, opens the settings and arranges the movable elements.</summary>
 public sealed class HudController(
     IHudView view,
     IUiSettings uiSettings,

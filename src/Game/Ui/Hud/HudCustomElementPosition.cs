@@ -16,7 +16,7 @@ public interface ICustomElementPosition
 /// <summary>The slot that holds an element in one arrangement.</summary>
 public sealed record UiElementPosition(EUiCustomPosition Position, Widget Transform);
 
-/// <summary>Moves an element into its slot; in an arrangement that has none for it, it is hidden with its parent.</summary>
+/// <summary>Moves an element into its slot; in an arrangement without one it is hidden with its parent.</summary>
 public sealed class HudCustomElementPosition(Widget element, params UiElementPosition[] uiElementPositions)
     : Component, ICustomElementPosition
 {

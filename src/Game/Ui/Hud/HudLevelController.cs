@@ -2,7 +2,7 @@ using static System.FormattableString;
 
 namespace Game.Ui;
 
-/// <summary>Shows the island's title on arrival, the way home with a full trunk, and the way onward when done.</summary>
+/// <summary>Shows the title on arrival, the way home with a full trunk, and the way onward when done.</summary>
 public sealed class HudLevelController(
     IHudLevelView view,
     IGcLevel gcLevel,
@@ -59,7 +59,8 @@ public sealed class HudLevelController(
 
     private void Arrive()
     {
-        view.SetActive_NextLevelButton(gcLevel.CurrentLevelStars == STARS_FOR_NEXT_LEVEL_BUTTON && !gcLevel.IsFinalLevel);
+        var isFinished = gcLevel.CurrentLevelStars == STARS_FOR_NEXT_LEVEL_BUTTON;
+        view.SetActive_NextLevelButton(isFinished && !gcLevel.IsFinalLevel);
         view.ShowLevelTitle();
         view.HideLevelTitle(timingsConfig.HideLevelTitleDelay, timingsConfig.HideLevelTitleDuration);
         view.SetLevelName(Invariant($"Island {gameProfile.LevelNumber.Value}"));

@@ -20,8 +20,10 @@ public sealed record LevelProgressStar(Node ActiveStar, Node Reward);
 
 /// <inheritdoc cref="IHudLevelProgressView"/>
 public sealed class HudLevelProgressView(
-    Image progressRate, Label percent, IReadOnlyList<LevelProgressStar> progressStars, UiNextLevelEffect nextLevelEffect)
-    : Component, IHudLevelProgressView
+    Image progressRate,
+    Label percent,
+    IReadOnlyList<LevelProgressStar> progressStars,
+    UiNextLevelEffect nextLevelEffect) : Component, IHudLevelProgressView
 {
     public void SetProgressRate(float value)
     {

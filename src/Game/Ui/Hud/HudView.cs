@@ -5,7 +5,7 @@ public interface IHudView
 {
     void SetActive(bool state);
 
-    /// <summary>While it is off, the HUD and its effects stay hidden whatever <see cref="SetActive"/> is told.</summary>
+    /// <summary>While off, the HUD and its effects stay hidden whatever <see cref="SetActive"/> is told.</summary>
     void SetUiVisibility(bool state);
 
     void PlayFindKey();

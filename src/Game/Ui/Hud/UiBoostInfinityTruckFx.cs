@@ -16,10 +16,10 @@ public sealed class UiBoostInfinityTruckFx(
     protected override void OnEnable()
     {
         _startHighlightPosition = highlight.AnchoredPosition;
-        var targetTweenHeight = highlight.Size.Y + highlightParent.Size.Y;
+        var top = _startHighlightPosition with { Y = highlight.Size.Y + highlightParent.Size.Y };
         _tween = Node.ScaleTo(scaleTarget, scaleDuration, Ease.OutSine).Loop(LoopMode.Yoyo);
         _sequence = Node.Sequence()
-            .Append(highlight.SlideTo(_startHighlightPosition with { Y = targetTweenHeight }, highlightDuration, Ease.Linear))
+            .Append(highlight.SlideTo(top, highlightDuration, Ease.Linear))
             .AppendInterval(highlightDelay)
             .Loop(LoopMode.Restart);
     }

@@ -1,6 +1,6 @@
 namespace Platform.Widgets;
 
-/// <summary>A widget that the player works with one pointer at a time. It keeps moving while the game is paused.</summary>
+/// <summary>A widget that the player works with one pointer at a time, also while the game is paused.</summary>
 public abstract class Control : Image
 {
     protected Control(Place place, Sprite? sprite, string name)
