@@ -5,7 +5,7 @@ public sealed class SkinBuilder(SkinParts parts, Material paint)
 {
     private const float TrailLifetime = 3.5f;
 
-    private readonly Material _glass = new(Shading.Glass) { Color = Palette.Glass with { A = 0.6f } };
+    private readonly Material _glass = new(Shading.Glass) { Color = Palette.Sky.Lighter(0.3f) };
 
     public Node Build(string name)
     {

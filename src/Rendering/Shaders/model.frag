@@ -35,7 +35,10 @@ void main()
     float shine = max(0.5 * streak, 0.85 * smoothstep(0.975, 0.99, mirror));
     float rim = edge * edge;
     result.rgb = mix(mix(vColor.rgb, RimTint, 0.25), vec3(1), max(shine * 1.2, 0.6 * rim));
-    result.a = clamp(0.16 * vColor.a + 0.75 * rim + shine, 0.0, 0.92) * min(vColor.a * 5.0, 1.0);
+
+    // Stained glass is denser than clear glass.
+    float stain = max(vColor.r, max(vColor.g, vColor.b)) - min(vColor.r, min(vColor.g, vColor.b));
+    result.a = clamp((0.16 + 0.5 * stain * stain) * vColor.a + 0.75 * rim + shine, 0.0, 0.92) * min(vColor.a * 5.0, 1.0);
 #endif
 
     result.rgb += emission * (0.4 + 0.6 * vColor.rgb);

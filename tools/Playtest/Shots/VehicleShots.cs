@@ -29,9 +29,13 @@ public static class VehicleShots
     public static Texture TrunkFull(Studio studio)
     {
         using var game = Play.NewGame();
-        game.DigUntilFull();
-        game.Drive(new Vector2(0.15f, -0.6f), seconds: 1.3f);
-        game.RunFor(0.2f);
+        foreach (var bend in (Vector2[])[new(0, 4), new(-6, 8), new(-6, 14), new(-1, 18), new(6, 17)])
+            game.RunUntil(() => game.IsTrunkFull || game.Approach(bend.x0y()) < 1);
+        game.RunUntil(() => game.IsTrunkFull);
+        game.Release();
+
+        // The height of the second blink.
+        game.RunFor(2.8f * game.Config.Hero.FullTrunkEffectDuration);
         return studio.Photograph(game.Engine);
     }
 

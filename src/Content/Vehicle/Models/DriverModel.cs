@@ -22,13 +22,13 @@ public static class DriverModel
         var helmet = Dome(0.29f, Red, sides: 16)
             + Tube(stripe, 0.03f, White, sides: 6).Scaled(2.4f, 1, 1)
             + Torus(0.28f, 0.03f, White, sides: 14, tubeSides: 4)
-            + Dome(0.2f, Red, sides: 10).Scaled(1.1f, 0.22f, 1).Turned(24, 0, 0).At(0, 0, 0.24f);
+            + Dome(0.16f, Red, sides: 10).Scaled(1.25f, 0.25f, 1).Turned(14, 0, 0).At(0, 0, 0.24f);
         return Meshes.Merge(
-            Sphere(0.255f, Palette.Skin),
-            helmet.Turned(-26, 0, 0).At(0, 0.03f, -0.01f),
-            Sphere(0.036f, Ink, sides: 6).Scaled(1, 1.4f, 0.7f).At(0.09f, 0.02f, 0.232f).Mirrored(),
+            Sphere(0.255f, Palette.Skin.Lighter(0.35f)),
+            helmet.Turned(-36, 0, 0).At(0, 0.03f, -0.01f),
+            Sphere(0.036f, Ink, sides: 6).Scaled(0.9f, 1.3f, 0.6f).At(0.095f, 0.04f, 0.228f).Mirrored(),
             Sphere(0.04f, Pink, sides: 6).Scaled(1.2f, 0.8f, 0.7f).At(0.15f, -0.07f, 0.18f).Mirrored(),
-            Sphere(0.035f, Palette.Skin.Darker(0.06f), sides: 6).At(0, -0.035f, 0.255f),
+            Sphere(0.035f, Palette.Skin, sides: 6).At(0, -0.035f, 0.255f),
             Tube([new(-0.06f, -0.1f, 0.228f), new(0, -0.125f, 0.226f), new(0.06f, -0.1f, 0.228f)], 0.013f, Ink, 4));
     }
 }

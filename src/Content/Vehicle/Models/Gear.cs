@@ -14,7 +14,7 @@ public static class Gear
     public static Vector3[] PipeWay(int stage, Vector3 from, float sweep, float rise = 0, int steps = 4)
     {
         var end = PipeEnd(stage);
-        var crest = from.Y + 0.14f + 0.05f * stage + rise;
+        var crest = from.Y + 0.12f + 0.025f * stage + rise;
         return Outlines.Smooth(
             [
                 from,
