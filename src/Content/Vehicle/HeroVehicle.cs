@@ -12,7 +12,7 @@ public static class HeroVehicle
     public static Node Build()
     {
         var body = new VehicleBody(SandRadius);
-        var unloadPoint = new Node("UnloadPoint", at: new(0, 1.5f, -0.65f));
+        var unloadPoint = new Node("UnloadPoint", at: new(0, 1.7f, -0.68f));
         var billboards = new Node("Billboards", at: new(0, 2.4f, 0));
         var cycleFx = Effects.Confetti(at: new(0, 1, 0));
         var hero = new Node("Hero", at: PierLayout.Home, layer: Layers.Hero)

@@ -5,7 +5,7 @@ public sealed class SkinBuilder(SkinParts parts, Material paint)
 {
     private const float TrailLifetime = 3.5f;
 
-    private readonly Material _glass = new(Shading.Glass) { Color = Palette.Sky.Lighter(0.3f) };
+    private readonly Material _glass = new(Shading.Glass) { Color = Palette.Sky.Lighter(0.5f).WithAlpha(0.6f) };
 
     public Node Build(string name)
     {

@@ -14,7 +14,7 @@ public static class Suction
             WorldSpace = false,
             SizeOverLifetime = new((0, 0.3f), (0.15f, 1), (0.75f, 0.85f), (1, 0.45f)),
         };
-        var dust = new DustParticles(dots, currentSectorRange: 2.5f, currentSectorAngle: 84);
+        var dust = new DustParticles(dots, currentSectorRange: 2.7f, currentSectorAngle: 92);
         var cloud = Cloud();
         var cloudFx = new HeroSuctionFx(
             cloud,
@@ -42,7 +42,7 @@ public static class Suction
         Shape = { Form = EmitterForm.Cone, Angle = 14, Scale = new(1, 1, 0.3f) },
         StartSpeed = (-4.6f, -3.8f),
         StartSize = (0.6f, 0.95f),
-        AlphaOverLifetime = new((0, 0), (0.3f, 1), (0.8f, 0.8f), (1, 0)),
+        AlphaOverLifetime = new((0, 0), (0.3f, 0.6f), (0.8f, 0.45f), (1, 0)),
     };
 
     private static CloudForm Form(float lifetime, float rate, float distance, float width, float size) => new(

@@ -53,8 +53,8 @@ public sealed record Flask(float Radius, float Height)
         .At(0, Height / 2, 0).Turned(90, 0, 0);
 
     /// <summary>Flasks grow wide rather than tall, so that the driver stays in sight from behind.</summary>
-    public static Flask OfStage(int stage) => new(0.42f + 0.06f * stage, 0.52f + 0.05f * stage);
+    public static Flask OfStage(int stage) => new(0.48f + 0.045f * stage, 0.7f + 0.06f * stage);
 
     /// <summary>How far the jar stands behind its mount, to keep clear of the seat.</summary>
-    public float SetBack => Radius - 0.39f;
+    public float SetBack => Radius - 0.41f;
 }
