@@ -49,7 +49,11 @@ public abstract class Diggable(EDiggable id, MeshRenderer meshRenderer, MeshRend
     protected override void OnCreate()
     {
         if (!_featureFlagsConfig.WithFossil)
+        {
+            // It lasts until the end of the frame, and must not look for its stand meanwhile.
+            IsEnabled = false;
             Node.Destroy();
+        }
 
         _silhouetteMeshRenderer ??= MakeSilhouette();
         _silhouetteMeshRenderer.SharedMaterial = FossilsConfig.SilhouetteMaterial;
