@@ -4,7 +4,7 @@ namespace Content.Vehicle;
 public static class Suction
 {
     /// <summary>Degrees by which the streams rise from the mouth, to come over the top of the sand wall.</summary>
-    private const float Rise = 52;
+    private const float Rise = 61;
 
     public static Node Build(Node hero)
     {
@@ -14,7 +14,7 @@ public static class Suction
             WorldSpace = false,
             SizeOverLifetime = new((0, 0.3f), (0.15f, 1), (0.75f, 0.85f), (1, 0.45f)),
         };
-        var dust = new DustParticles(dots, currentSectorRange: 2.7f, currentSectorAngle: 92);
+        var dust = new DustParticles(dots, currentSectorRange: 2.55f, currentSectorAngle: 84);
         var cloud = Cloud();
         var cloudFx = new HeroSuctionFx(
             cloud,

@@ -34,8 +34,8 @@ public static class VehicleShots
         game.RunUntil(() => game.IsTrunkFull);
         game.Release();
 
-        // The height of the second blink.
-        game.RunFor(2.8f * game.Config.Hero.FullTrunkEffectDuration);
+        // Partway into a blink, while the layers still show through it.
+        game.RunFor(2.45f * game.Config.Hero.FullTrunkEffectDuration);
         return studio.Photograph(game.Engine);
     }
 
