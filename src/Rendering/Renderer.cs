@@ -1,6 +1,17 @@
+using System.Text.RegularExpressions;
 using Rendering.Widgets;
 
 namespace Rendering;
+
+/// <summary>How the edges of the world are smoothed.</summary>
+public enum Antialiasing
+{
+    /// <summary>Four samples a pixel: all but free on a graphics card, and over twice the work without one.</summary>
+    Multisample,
+
+    /// <summary>A filter over the finished picture.</summary>
+    Filter,
+}
 
 /// <summary>Draws a running engine, world first and widgets on top. It reads the engine and changes nothing.</summary>
 public sealed class Renderer : IDisposable
@@ -11,18 +22,21 @@ public sealed class Renderer : IDisposable
     private readonly WidgetPass _widgets;
     private readonly RenderTarget _worldPicture;
     private readonly RenderTarget _photograph;
-    private readonly ShaderProgram _antialias;
+    private readonly ShaderProgram _show;
     private readonly GpuGeometry<byte> _screenTriangle;
 
-    public Renderer(GL gl)
+    /// <param name="gl">The context.</param>
+    /// <param name="antialiasing">By default the kind that suits the machine.</param>
+    public Renderer(GL gl, Antialiasing? antialiasing = null)
     {
+        var multisamples = antialiasing is null ? !IsSoftware(gl) : antialiasing == Antialiasing.Multisample;
         _gl = gl;
         _textures = new TextureCache(gl);
         _world = new WorldRenderer(gl, _textures);
         _widgets = new WidgetPass(gl, _textures);
-        _worldPicture = new RenderTarget(gl, withDepth: true);
+        _worldPicture = new RenderTarget(gl, withDepth: true, samples: multisamples ? 4u : 0);
         _photograph = new RenderTarget(gl, withDepth: false);
-        _antialias = new ShaderProgram(gl, "screen.vert", "antialias.frag");
+        _show = new ShaderProgram(gl, "screen.vert", multisamples ? "copy.frag" : "antialias.frag");
         _screenTriangle = new GpuGeometry<byte>(gl);
     }
 
@@ -31,7 +45,10 @@ public sealed class Renderer : IDisposable
     {
         var camera = engine.MainCamera;
         if (camera is not null)
+        {
             _world.Draw(engine, camera, _worldPicture);
+            _worldPicture.Resolve();
+        }
 
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         _gl.Viewport(0, 0, (uint)engine.Screen.Width, (uint)engine.Screen.Height);
@@ -61,13 +78,16 @@ public sealed class Renderer : IDisposable
     public void Dispose()
     {
         _screenTriangle.Dispose();
-        _antialias.Dispose();
+        _show.Dispose();
         _photograph.Dispose();
         _worldPicture.Dispose();
         _widgets.Dispose();
         _world.Dispose();
         _textures.Dispose();
     }
+
+    private static bool IsSoftware(GL gl) =>
+        Regex.IsMatch(gl.GetStringS(StringName.Renderer), "llvmpipe|softpipe|Software|Basic Render");
 
     private void Clear()
     {
@@ -77,9 +97,9 @@ public sealed class Renderer : IDisposable
 
     private void ShowWorld(Screen screen)
     {
-        _antialias.Use();
-        _antialias.Set("picture", _worldPicture.Color, 0);
-        _antialias.Set("pixel", Vector2.One / screen.Size);
+        _show.Use();
+        _show.Set("picture", _worldPicture.Color, 0);
+        _show.Set("pixel", Vector2.One / screen.Size);
         _screenTriangle.Draw(0, 3);
     }
 }

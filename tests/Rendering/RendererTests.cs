@@ -1,5 +1,6 @@
 using Content.World;
 using Playtest.Shots;
+using Rendering;
 using Rendering.Gpu;
 
 namespace Tests.RenderingTests;
@@ -10,10 +11,12 @@ public sealed class RendererTests
 {
     private static readonly Color Floor = Color.Hex(0xF4C88E);
 
-    [Fact]
-    public void LevelGroundShowsItsOwnColourInTheSunAndAVioletOneBehindAThing()
+    [Theory]
+    [InlineData(Antialiasing.Multisample)]
+    [InlineData(Antialiasing.Filter)]
+    public void LevelGroundShowsItsOwnColourInTheSunAndAVioletOneBehindAThing(Antialiasing antialiasing)
     {
-        using var studio = new Studio();
+        using var studio = new Studio(antialiasing);
         using var stage = StageWith(Stage.Floor(), Thing(Shapes.Box(2, 3, 2, Color.White).At(0, 1.5f, 0)));
 
         var picture = studio.Photograph(stage.Engine);
@@ -47,11 +50,11 @@ public sealed class RendererTests
     }
 
     [Fact]
-    public void CullingDropsNothingThatIsInSight()
+    public void CullingDropsNothingThatIsInSightOrThrowsAShadowThere()
     {
-        var field = Meshes.Repeat(400, i => Shapes.Sphere(0.6f, Color.Red).At(i % 20 * 2 - 19, 1, i / 20 * 2 - 19));
+        var field = Meshes.Repeat(400, i => Shapes.Sphere(0.6f, Color.Red).At(i % 20 * 2 - 19, 3, i / 20 * 2 - 19));
         using var studio = new Studio();
-        using var stage = StageWith(new Node("Field", euler: new(0, 30, 0)) { new MeshRenderer(field) });
+        using var stage = StageWith(Stage.Floor(), new Node("Field", euler: new(0, 30, 0)) { new MeshRenderer(field) });
         stage.LookAt(Vector3.Zero, distance: 15);
 
         var culled = studio.Photograph(stage.Engine);

@@ -11,7 +11,7 @@ public static class Beach
     /// <summary>How far beyond the coast the slope meets the sea.</summary>
     private const float Waterline = 0.95f;
 
-    private static readonly Color Earth = Color.Hex(0xC48C5E, alpha: 0);
+    private static readonly Color Earth = Color.Hex(0xCC9462, alpha: 0);
     private static readonly Color Dry = Color.Hex(0xFFEDBC);
     private static readonly Color Wet = Color.Hex(0xF0CF94);
 

@@ -10,8 +10,6 @@ public sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create, int idleFr
     private readonly Dictionary<TKey, Entry> _entries = [];
     private int _frame;
 
-    public int Count => _entries.Count;
-
     public TValue this[TKey key]
     {
         get

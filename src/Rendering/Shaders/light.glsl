@@ -2,18 +2,15 @@
 
 uniform sampler2DShadow shadowMap;
 
-const vec3 Violet = vec3(0.70, 0.63, 0.88);
+const vec3 Violet = vec3(0.71, 0.64, 0.85);
 const vec3 SunTint = vec3(1.0, 0.97, 0.88);
 const vec3 RimTint = vec3(0.62, 0.84, 1.0);
 
 // 1 in the sun, 0 in a shadow.
 float sunlight(vec3 shadowPosition)
 {
-    vec2 spread = vec2(0.95, 0.35) / vec2(textureSize(shadowMap, 0));
-    return 0.25 * (texture(shadowMap, shadowPosition + vec3(spread.x, spread.y, 0))
-        + texture(shadowMap, shadowPosition + vec3(-spread.y, spread.x, 0))
-        + texture(shadowMap, shadowPosition + vec3(-spread.x, -spread.y, 0))
-        + texture(shadowMap, shadowPosition + vec3(spread.y, -spread.x, 0)));
+    vec3 spread = vec3(vec2(0.5, 0.42) / vec2(textureSize(shadowMap, 0)), 0);
+    return 0.5 * (texture(shadowMap, shadowPosition + spread) + texture(shadowMap, shadowPosition - spread));
 }
 
 // Shade is never grey: it is the surface, more saturated and towards violet.
@@ -26,8 +23,8 @@ vec3 shaded(vec3 color)
 vec3 lit(vec3 color, vec3 normal, float sun)
 {
     float facing = dot(normal, toSun);
-    float light = smoothstep(-0.25, toSun.y, facing) * sun;
-    vec3 shade = shaded(color) * (0.96 + 0.1 * normal.y);
+    float light = smoothstep(-0.4, toSun.y, facing) * sun;
+    vec3 shade = shaded(color) * (1.0 + 0.05 * normal.y);
     return mix(shade, color, light) + SunTint * (0.3 * max(facing - toSun.y, 0.0) * sun);
 }
 

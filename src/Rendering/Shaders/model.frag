@@ -21,7 +21,7 @@ void main()
 
 #if defined(TOY)
     float sun = sunlight(vShadow);
-    float highlight = 0.42 * smoothstep(0.965, 0.992, mirror) + 0.12 * sharpen(mirror, 14.0);
+    float highlight = 0.5 * smoothstep(0.965, 0.992, mirror) + 0.14 * sharpen(mirror, 14.0);
 
     // A level face would flash white as a whole.
     highlight *= 1.0 - 0.85 * smoothstep(0.975, 0.998, normal.y);
@@ -32,13 +32,10 @@ void main()
 #elif defined(GLASS)
     float across = dot(normal, cameraRight.xyz);
     float streak = smoothstep(0.13, 0.08, abs(across + 0.58)) * smoothstep(0.85, 0.45, abs(normal.y));
-    float shine = max(0.5 * streak, 0.85 * smoothstep(0.975, 0.99, mirror));
+    float shine = max(0.6 * streak, 0.85 * smoothstep(0.975, 0.99, mirror));
     float rim = edge * edge;
-    result.rgb = mix(mix(vColor.rgb, RimTint, 0.25), vec3(1), max(shine * 1.2, 0.6 * rim));
-
-    // Stained glass is denser than clear glass.
-    float stain = max(vColor.r, max(vColor.g, vColor.b)) - min(vColor.r, min(vColor.g, vColor.b));
-    result.a = clamp((0.16 + 0.5 * stain * stain) * vColor.a + 0.75 * rim + shine, 0.0, 0.92) * min(vColor.a * 5.0, 1.0);
+    result.rgb = mix(vColor.rgb * mix(vec3(1), RimTint, 0.55), vec3(1), max(shine * 1.2, 0.6 * rim * rim));
+    result.a = min(0.1 + 0.14 * vColor.a + 0.95 * rim + shine, 0.92) * min(vColor.a * 5.0, 1.0);
 #endif
 
     result.rgb += emission * (0.4 + 0.6 * vColor.rgb);

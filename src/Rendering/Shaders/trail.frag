@@ -8,5 +8,7 @@ void main()
 {
     float across = abs(vTread.x);
     float lug = smoothstep(0.18, 0.32, abs(fract(vTread.y * 3.4 + across * 0.3) - 0.5));
-    result = vec4(vColor.rgb, vColor.a * (0.3 + 0.7 * lug) * smoothstep(1.0, 0.75, across));
+
+    // A mark is pressed in, so it is darker than what it is made of.
+    result = vec4(vColor.rgb * vec3(0.66, 0.45, 0.3), vColor.a * (0.3 + 0.7 * lug) * smoothstep(1.0, 0.75, across));
 }

@@ -29,7 +29,6 @@ internal sealed class DrawList(GL gl) : IDisposable
     public List<DrawItem> Ground { get; } = [];
     public List<DrawItem> Water { get; } = [];
     public MeshRenderer? Dust { get; private set; }
-    public int MeshCount => _meshes.Count;
 
     public void Gather(LiveList<MeshRenderer> renderers, in View view)
     {

@@ -3,7 +3,7 @@ namespace Rendering.World;
 /// <summary>A mesh on the graphics card, in runs of triangles so that a large one is culled piece by piece.</summary>
 internal sealed class GpuMesh : IDisposable
 {
-    private const int RunLength = 3 * 128;
+    private const int RunLength = 3 * 96;
 
     private readonly GpuGeometry<Vertex> _geometry;
     private readonly Bounds[] _runs;

@@ -5,7 +5,8 @@ namespace Rendering.World;
 /// <param name="TexelSize">The longer side of a shadow texel, in world units.</param>
 internal readonly record struct ShadowFit(Matrix4x4 WorldToSun, float TexelSize)
 {
-    private const float LowestReceiver = -0.5f;
+    public const float LowestReceiver = -0.5f;
+
     private const float HighestReceiver = 4;
     private const float HalfDepth = 100;
 

@@ -28,13 +28,12 @@ internal sealed unsafe class ShadowMap(GL gl) : IDisposable
         _program.Use();
         foreach (var item in casters)
         {
-            var localToSun = item.LocalToWorld * fit.WorldToSun;
-            var sight = new Frustum(localToSun);
+            var sight = view.ShadowSightIn(item.LocalToWorld, item.Renderer.WorldBounds.Max.Y);
             if (!sight.Touches(item.Renderer.Mesh.Bounds))
                 continue;
 
             gl.FrontFace(item.FrontFace);
-            _program.Set("localToSun", localToSun);
+            _program.Set("localToSun", item.LocalToWorld * fit.WorldToSun);
             item.Mesh.Draw(sight);
         }
 

@@ -11,5 +11,13 @@ internal readonly struct View(Camera camera, Sun? sun)
 
     /// <summary>What is in sight, in an object's own space.</summary>
     public Frustum SightIn(in Matrix4x4 localToWorld) =>
-        Camera.CullsNothing ? Frustum.Everything : new Frustum(localToWorld * ViewProjection);
+        Camera.CullsNothing ? Frustum.Everything : Frustum.Of(localToWorld * ViewProjection);
+
+    /// <summary>What can throw a shadow into sight, in an object's own space.</summary>
+    public Frustum ShadowSightIn(in Matrix4x4 localToWorld, float top)
+    {
+        var longestShadow = -ToSun * (top - ShadowFit.LowestReceiver) / MathF.Max(ToSun.Y, 0.01f);
+        Matrix4x4.Invert(localToWorld, out var worldToLocal);
+        return SightIn(localToWorld).Reaching(Vector3.TransformNormal(longestShadow, worldToLocal));
+    }
 }

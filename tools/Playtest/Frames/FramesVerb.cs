@@ -23,7 +23,7 @@ internal static class FramesVerb
 
     private static int Run()
     {
-        using var studio = new Studio();
+        using var studio = new Studio(antialiasing: null);
         using var game = WithEverythingBought();
         var mower = new Mower(game);
         Measure(WarmUpFrames, mower.Steer);

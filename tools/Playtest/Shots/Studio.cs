@@ -8,7 +8,9 @@ public sealed class Studio : IDisposable
 {
     private readonly GlWindow _context = GlWindow.Offscreen();
 
-    public Studio() => Renderer = new Renderer(_context.Gl);
+    /// <param name="antialiasing">Pictures are taken as a graphics card draws them, however long that takes here.</param>
+    public Studio(Antialiasing? antialiasing = Antialiasing.Multisample) =>
+        Renderer = new Renderer(_context.Gl, antialiasing);
 
     public Renderer Renderer { get; }
 
