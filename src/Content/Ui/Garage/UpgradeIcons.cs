@@ -10,24 +10,24 @@ public static class UpgradeIcons
 
     private static readonly Color Shine = White with { A = 0.6f };
     private static readonly Shape Jar = Box(13, 15, 38, 45, 12);
+    private static readonly Shape Neck = Path("M32 22 Q32 8 48 8");
     private static readonly Shape Hose = Path("M13 52 C13 14 32 20 32 32 C32 44 51 50 51 12");
 
     public static readonly Sprite Engine = new(64, 64,
         Path("M38 4 L14 36 L29 36 L24 60 L50 25 L34 25 Z").Grown(1.5f)
-            .Fill(Gold.Lighter(0.5f), Orange).Outlined(Ink, Line),
+            .Fill(Color.Hex(0xFFF06A), Color.Hex(0xFFA51F)).Outlined(Ink, Line),
         Path("M32 16 L21 31").Stroke(Shine, 2.5f));
 
     public static readonly Sprite Nozzle = new(64, 64,
-        (Box(24, 8, 16, 18, 3) + Path("M25 22 L39 22 L57 40 L57 52 L7 52 L7 40 Z").Grown(2))
-            .Fill(Orange.Lighter(0.35f), Orange).Outlined(Ink, Line),
-        Box(21, 6, 22, 8, 3).Fill(White, Steel).Outlined(Ink, Line),
-        Box(4, 40, 56, 16, 6).Fill(White, Steel).Outlined(Ink, Line),
-        Pill(10, 45, 44, 6).Fill(Ink),
-        Path("M26 26 L18 34").Stroke(Shine, 2.5f));
+        Neck.Stroke(Paint.Vertical(Gold.Lighter(0.3f), Yellow), 10).Outlined(Ink, Line),
+        Path("M25 23 L39 23 Q42 30 58 32 L58 45 L6 45 L6 32 Q22 30 25 23 Z").Grown(3)
+            .Fill(Orange.Lighter(0.25f), Orange).Outlined(Ink, Line),
+        Pill(9, 38, 46, 6).Fill(Ink),
+        Path("M11 33.5 Q19 32 24 29").Stroke(Shine, 2.2f),
+        (Circle(16, 57, 3) + Circle(32, 59, 3.5f) + Circle(48, 57, 3)).Fill(Gold).Outlined(Ink, 1.8f));
 
     public static readonly Sprite Pipes = new(64, 64,
-        Hose.Stroke(Ink, 11 + Line * 2),
-        Hose.Stroke(Paint.Vertical(Gold.Lighter(0.3f), Yellow), 11),
+        Hose.Stroke(Paint.Vertical(Gold.Lighter(0.3f), Yellow), 11).Outlined(Ink, Line),
         Hose.Moved(-1.5f, -1.5f).Stroke(Shine, 2.2f),
         Box(3, 48, 20, 10, 3).Fill(White, Steel).Outlined(Ink, Line),
         Box(41, 6, 20, 10, 3).Fill(White, Steel).Outlined(Ink, Line));
@@ -51,8 +51,7 @@ public static class UpgradeIcons
         .. Cart().Into(0, 0, 64, 64)]);
 
     public static readonly Sprite Speed = new(64, 64,
-        [Path("M4 22 L18 22 M1 33 L14 33 M5 44 L18 44").Stroke(Ink, 4 + Line * 2),
-        Path("M4 22 L18 22 M1 33 L14 33 M5 44 L18 44").Stroke(White, 4),
+        [Path("M4 22 L18 22 M1 33 L14 33 M5 44 L18 44").Stroke(White, 4).Outlined(Ink, Line),
         .. Cart().Into(14, -1, 54, 54, degrees: -10)]);
 
     private static Sprite Cart() => new(64, 64,

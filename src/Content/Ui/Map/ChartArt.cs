@@ -12,9 +12,7 @@ public static class ChartArt
 
     /// <summary>Lies over the sea's edges and rounds its corners.</summary>
     public static readonly Sprite Frame = Sprite.Stretched((w, h) =>
-    [
-        (Box(0, 0, w, h, 30) - Box(9, 9, w - 18, h - 18, 22)).Fill(Color.White).Outlined(Palette.Ink, Faces.Edge),
-    ]);
+        [Box(8, 8, w - 16, h - 16, 24).Stroke(Color.White, 10).Outlined(Palette.Ink, Faces.Edge)]);
 
     public static readonly Sprite Shallows = new(100, 100,
         Circle(50, 50, 50).Fill(Paint.Radial(Lagoon(1), Lagoon(1), Lagoon(0.9f), Lagoon(0.55f), Lagoon(0))));

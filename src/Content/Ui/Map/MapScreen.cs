@@ -15,14 +15,14 @@ public static class MapScreen
     public static Canvas Build(IslandAtlas atlas, RootConfig config)
     {
         var islands = config.ActiveScenes.Islands.Select(scene => atlas.Find(scene)).OfType<IslandFile>().ToList();
-        var chart = new ScrollView(Place.Fill(8), contentHeight: islands.Count * Pitch + Margin * 2, ChartArt.Sea);
+        var chart = new ScrollView(Place.Fill(12), contentHeight: islands.Count * Pitch + Margin * 2, ChartArt.Sea);
         chart.Content.With(
             new Widget(Place.Fill(), "Sea") { islands.SelectMany((_, index) => Water(index, islands.Count)) },
             new Widget(Place.Fill(), "Islands") { islands.Select((island, index) => Entry(index, island, config.Sand)) });
 
         var close = Kit.CloseButton();
-        var dialog = Kit.Dialog(Place.Center(500, 720, y: -44), out var title, "Islands");
-        dialog.With(chart, new Image(Place.Fill(Faces.Edge), ChartArt.Frame), title.Parent!, close);
+        var dialog = Kit.Dialog(Place.Center(508, 844, y: -2), out var title, "Islands");
+        dialog.With(chart, new Image(Place.Fill(), ChartArt.Frame), title.Parent!, close);
         return Canvases.Create("Map", UiLayer.Screens, dialog.With(new UiMapScreen(close, chart)).Hidden());
     }
 
@@ -68,7 +68,7 @@ public static class MapScreen
         };
 
         // Reaches above the entry, so that scrolling to it leaves the island in the middle of the chart.
-        var ancor = new Widget(Place.Fill(0, -240, 0, 0), "Ancor");
+        var ancor = new Widget(Place.Fill(0, -300, 0, 0), "Ancor");
         var entry = new Button(Near(index, 200, Pitch - 8))
         {
             picture,
