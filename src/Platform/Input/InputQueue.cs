@@ -23,6 +23,9 @@ public sealed class InputQueue
     /// <summary>Whether a pointer went down this frame, even if it has already come up again.</summary>
     public bool TouchBegan { get; private set; }
 
+    /// <summary>Set while something in front of the game takes the keyboard.</summary>
+    public bool IgnoresKeys { get; set; }
+
     public bool IsHeld(Key key) => _held.Contains(key);
 
     /// <summary>Whether the key went down this frame; a held key's repeats do not count.</summary>
@@ -76,7 +79,7 @@ public sealed class InputQueue
             case InputKind.Release when touch >= 0:
                 _touches.RemoveAt(touch);
                 break;
-            case InputKind.KeyDown when _held.Add(input.Key):
+            case InputKind.KeyDown when !IgnoresKeys && _held.Add(input.Key):
                 _pressed.Add(input.Key);
                 break;
             case InputKind.KeyUp:

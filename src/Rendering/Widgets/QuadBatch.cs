@@ -10,7 +10,7 @@ internal sealed class QuadBatch(GL gl) : IDisposable
         new(gl, VertexField.Floats(4), VertexField.Floats(2), VertexField.Color);
 
     private readonly List<Corner> _corners = [];
-    private readonly List<(GpuTexture Texture, Rect Clip, int First)> _runs = [];
+    private readonly List<(GpuTexture Texture, bool HasStraightAlpha, Rect Clip, int First)> _runs = [];
 
     /// <summary>From the space in which the next shapes are given to clip space.</summary>
     public Matrix4x4 Transform { get; set; }
@@ -18,9 +18,9 @@ internal sealed class QuadBatch(GL gl) : IDisposable
     /// <summary>The pixels that the next shapes may touch.</summary>
     public Rect Clip { get; set; }
 
-    public void Quad(GpuTexture texture, Rect area, Rect uv, Color top, Color bottom)
+    public void Quad(GpuTexture texture, Rect area, Rect uv, Color top, Color bottom, bool hasStraightAlpha = false)
     {
-        Begin(texture);
+        Begin(texture, hasStraightAlpha);
         foreach (var corner in (ReadOnlySpan<int>)[0, 1, 2, 2, 1, 3])
             Add(area, uv, new(corner % 2, corner / 2), corner < 2 ? bottom : top);
     }
@@ -46,9 +46,10 @@ internal sealed class QuadBatch(GL gl) : IDisposable
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         for (var run = 0; run < _runs.Count; run++)
         {
-            var (texture, clip, first) = _runs[run];
+            var (texture, hasStraightAlpha, clip, first) = _runs[run];
             var (min, max) = (Vector2.Round(clip.Min), Vector2.Round(clip.Max));
             gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
+            _shader.Set("straightAlpha", hasStraightAlpha ? 1f : 0f);
             texture.Bind();
             _geometry.Draw(first, (run + 1 < _runs.Count ? _runs[run + 1].First : _corners.Count) - first);
         }
@@ -71,10 +72,10 @@ internal sealed class QuadBatch(GL gl) : IDisposable
         return new Vector2(0.5f) + new Vector2(sin, cos) * 0.5f / MathF.Max(MathF.Abs(sin), MathF.Abs(cos));
     }
 
-    private void Begin(GpuTexture texture)
+    private void Begin(GpuTexture texture, bool hasStraightAlpha = false)
     {
         if (_runs.Count == 0 || _runs[^1].Texture != texture || _runs[^1].Clip != Clip)
-            _runs.Add((texture, Clip, _corners.Count));
+            _runs.Add((texture, hasStraightAlpha, Clip, _corners.Count));
     }
 
     private void Add(Rect area, Rect uv, Vector2 share, Color color) => _corners.Add(new(

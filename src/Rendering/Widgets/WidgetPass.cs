@@ -51,7 +51,7 @@ public sealed class WidgetPass : IDisposable
             else if (graphic is Image { ShownSprite: { } sprite, FillAmount: > 0 } image)
                 DrawImage(image, sprite, color, shown.Density);
             else if (graphic is RawImage { Texture: { } texture })
-                _batch.Quad(_textures[texture], Box(graphic), BottomRowFirst, color, color);
+                _batch.Quad(_textures[texture], Box(graphic), BottomRowFirst, color, color, hasStraightAlpha: true);
         }
 
         _batch.Flush();

@@ -49,6 +49,7 @@ public sealed class AdCardScreen : Component
     private void Show(AdCard? card)
     {
         _backdrop.SetActive(card is not null);
+        Engine.Input.IgnoresKeys = card is not null;
         if (card is null)
             return;
 

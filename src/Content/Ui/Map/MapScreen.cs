@@ -39,7 +39,7 @@ public static class MapScreen
         yield return new Image(Near(index, 64, 32, across * 160, 86), ChartArt.Waves);
         yield return new Image(Near(index, 64, 32, across * 308, -52), ChartArt.Waves);
         if (Sights[index % Sights.Length] is { } sight)
-            yield return new Image(Near(index, 72, 72, across * 270, 18), sight);
+            yield return new Image(Near(index, 72, 72, across * 282, 18), sight);
         if (index < count - 1)
         {
             var route = across > 0 ? ChartArt.RouteEast : ChartArt.RouteWest;
@@ -49,22 +49,24 @@ public static class MapScreen
 
     private static Button Entry(int index, IslandFile island, SandConfig sand)
     {
-        var picture = new RawImage(Place.Center(184, 184, y: 6));
+        var seaward = -Side(index);
+        var picture = new RawImage(Place.Center(180, 180, y: 8));
         var number = new Label(Place.Fill(6, 0, 6, 5), "", Lettering.Outlined(23));
-        var unlocked = new Image(Place.Center(92, 52, y: 2), Hue.Green.Button)
+        var unlocked = new Image(Place.Center(88, 54, x: seaward * 104, y: -30), Hue.Green.Button)
         {
             new Label(Place.Fill(8, 0, 8, Kit.Lift * 2), "GO!", Lettering.Outlined(26)),
-        };
+        }.Blocking();
         var locked = new Widget(Place.Fill(), "Locked")
         {
             new Image(Place.Center(216, 120, y: -18), ChartArt.Clouds),
             new Image(Place.Center(60, 60, y: -16), Icons.Lock),
         };
-        var here = YouAreHere();
+        var here = YouAreHere(Place.Center(150, 100, x: seaward * 116, y: 4));
         var stars = Enumerable.Range(0, StarsPerIsland).Select(_ => new Image(Place.Fill(), Icons.Star)).ToArray();
-        var sockets = new Widget(Place.Top(96, 44, y: 2), "Stars")
+        var sockets = new Widget(Place.Top(96, 44, y: 14), "Stars")
         {
-            stars.Select((star, at) => new Image(Place.Left(46, 46, x: at * 50), Icons.EmptyStar) { star }.Turned(10 - at * 20)),
+            stars.Select((star, at) =>
+                new Image(Place.Left(46, 46, x: at * 50), Icons.EmptyStar) { star }.Turned(10 - at * 20)),
         };
 
         // Reaches above the entry, so that scrolling to it leaves the island in the middle of the chart.
@@ -89,13 +91,16 @@ public static class MapScreen
             .With(new MapIslandView(number, unlocked, locked, here, sockets, stars, entry, ancor));
     }
 
-    private static Widget YouAreHere()
+    private static Widget YouAreHere(Place place)
     {
-        var pin = new Image(Place.Center(62, 62, y: 24).Pivoted(0.5f, 0), ChartArt.Pin);
-        return new Widget(Place.Fill(), "YouAreHere")
+        var pin = new Image(Place.Top(64, 64).Pivoted(0.5f, 0), ChartArt.Pin);
+        return new Widget(place, "YouAreHere")
         {
             pin,
-            new Label(Place.Center(180, 28, y: -24), "You are here", Lettering.Outlined(20)),
+            new Image(Place.AcrossBottom(38, margin: 6), Hue.Red.Round)
+            {
+                new Label(Place.Fill(10, 0, 10, 4), "You are here", Lettering.Outlined(17)),
+            },
             new UiScaleTween(pin, animationScale: 1.15f, animationDuration: 0.5f),
         };
     }

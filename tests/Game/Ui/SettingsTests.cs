@@ -1,0 +1,47 @@
+namespace Tests.UiTests;
+
+public sealed class SettingsTests
+{
+    [Theory]
+    [InlineData("", true, 1)]
+    [InlineData("", false, 0)]
+    [InlineData(", \"Vibro\": 5", true, 0)]
+    [InlineData(", \"Vibro\": 1", false, 1)]
+    public void The_stored_choice_or_the_default_holds_from_the_start(string stored, bool byDefault, int expected)
+    {
+        using var game = Play.NewGame(options: new()
+        {
+            SmallLevels = true,
+            Configure = config => config.Taptic.IsDefaultEnabled = byDefault,
+            PrepareFolder = folder =>
+                File.WriteAllText(Path.Combine(folder, Preferences.FileName), $$"""{ "GDPR": 1{{stored}} }"""),
+        });
+
+        Assert.Equal((expected, expected == 1), (game.Engine.Preferences.GetInt("Vibro", -1), game.Engine.Haptics.IsOn));
+    }
+
+    [Fact]
+    public void Pick_ups_tap_at_intervals_until_the_switch_is_turned_off_for_good()
+    {
+        using var game = Play.NewGame(options: new() { SmallLevels = true });
+        List<HapticTap> taps = [];
+        game.Engine.Haptics.OnTap.Subscribe(taps.Add);
+        var pickUp = () => game.Get<GameEvents>().OnCollectablePickedUp.OnNext(default);
+
+        pickUp();
+        pickUp();
+        game.RunFor(game.Config.Timings.LightTapticDelay + 0.05f);
+        pickUp();
+        Assert.Equal([new(30, 80), new(30, 80)], taps);
+
+        game.Press(game.Named<Button>("Settings"));
+        game.RunFor(0.3f);
+        game.Press(game.ButtonOf<UiSettingsAndroid>("Vibration"));
+        game.Press(game.ButtonOf<UiSettingsAndroid>("Close"));
+        pickUp();
+        Assert.Equal((2, false), (taps.Count, game.Find<UiSettingsAndroid>().IsRunning));
+
+        game.Restart();
+        Assert.False(game.Engine.Haptics.IsOn);
+    }
+}
