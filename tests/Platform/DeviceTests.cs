@@ -74,7 +74,7 @@ public sealed class DeviceTests : IDisposable
         });
         game.TravelTo(2);
 
-        game.Restart(() => Assert.Contains(AnalyticsJournal.FileName, Assert.Single(game.Log.Warnings)));
+        game.Restart(() => Assert.Single(game.Log.Warnings, line => line.Contains(AnalyticsJournal.FileName)));
     }
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);

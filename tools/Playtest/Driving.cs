@@ -7,6 +7,10 @@ public static class Driving
 {
     private const int Finger = 9;
 
+    // Shares of the window: the finger moves to the high grip while a sheet covers the low one.
+    private static readonly Vector2 LowGrip = new(0.76f, 0.24f);
+    private static readonly Vector2 HighGrip = new(0.2f, 0.6f);
+
     /// <summary>Where the pier opens onto the beach.</summary>
     private static readonly Vector3 Gate = Vector3.Zero;
 
@@ -27,9 +31,10 @@ public static class Driving
             if (!joystick.IsActive)
                 return;
 
-            var grip = screen * new Vector2(0.76f, 0.24f);
+            var grip = joystick.Origin;
             if (!joystick.IsPressed)
             {
+                grip = screen * (game.Engine.Widgets.ControlAt(screen * LowGrip) == joystick ? LowGrip : HighGrip);
                 input.Release(grip, Finger);
                 input.Press(grip, Finger);
             }

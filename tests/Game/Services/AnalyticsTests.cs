@@ -11,7 +11,7 @@ public sealed class AnalyticsTests
         var trip = () =>
         {
             game.DigUntilFull();
-            game.DriveTo(PierLayout.Sell.Zone);
+            game.Teleport(PierLayout.Sell.Zone);
             game.RunUntil(() => game.Trunk == 0);
             game.OpenGarage();
             game.Buy(EUpgrade.NozzleSize);

@@ -148,6 +148,20 @@ public sealed class GarageTests
         Assert.True(width > height ? sheet.Min.X >= width * 0.59f : sheet.Max.Y <= height * 0.43f);
     }
 
+    [Fact]
+    public void A_change_of_the_coins_allocates_nothing_in_the_closed_garage_or_the_bonus_button()
+    {
+        using var game = Start();
+        var purse = game.Profile.SoftCurrency;
+        purse.Value = 1;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var coins = 2; coins < 500; coins++)
+            purse.Value = coins;
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private static Play Start(Action<GameProfile>? profile = null, Action<RootConfig>? configure = null) =>
         Play.NewGame(options: new() { SmallLevels = true, Profile = profile, Configure = configure });
 

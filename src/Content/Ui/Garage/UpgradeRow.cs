@@ -16,16 +16,19 @@ public sealed record UpgradeRow(EUpgrade Type, string Name, Sprite Icon, Hue Hue
         var fill = new Image(Place.Fill(5), progress);
         var picture = Tile(Place.Left(68, 68, x: 7, y: 2.5f));
         var buy = Kit.Button(Slot, Hue.Green).Named("Buy").With(
-            Price(Place.Fill(10, 14, 10, 14 + Kit.Lift * 2), Lettering.Outlined(26), out var price));
+            Price(Place.Fill(10, 14, 10, 14 + Kit.Lift * 2), size: 26, out var onBuy));
         var free = VideoButton.Build(Kit.Button(Slot, Hue.Blue).Named("Free").With(
             new Image(Place.TopLeft(30, 30, x: 17, y: -6), Icons.Video),
             new Label(Place.TopRight(78, 30, x: -12, y: -6), "FREE", Lettering.Outlined(22)),
-            Price(Place.Bottom(88, 20, y: 10), Lettering.Outlined(16), out var unaffordablePrice)));
+            Price(Place.Bottom(88, 20, y: 10), size: 16, out var onFree)));
         var max = new Image(Slot, Faces.Flat, Faces.Mist)
         {
             new Image(Place.Left(36, 36, x: 12), Icons.Star),
             new Label(Place.Fill(48, 0, 10, 0), "MAX", Lettering.Gold(26)),
         };
+        var price = new PriceTag(Color.White, disabledTextColor: Color.Hex(0xFFB4B4), onBuy, onFree);
+        price.SetSoftCcyIconActive(!config.IsHardCcyPrice);
+        price.SetHardCcyIconActive(config.IsHardCcyPrice);
 
         return new Image(place, Faces.Card)
         {
@@ -36,25 +39,22 @@ public sealed record UpgradeRow(EUpgrade Type, string Name, Sprite Icon, Hue Hue
             max,
             buy,
             free.Node,
-            new UiUpgradeElementView(buy, free, max, [price, unaffordablePrice], fill, progress, Pips(steps, Hue.Green)),
+            new UiUpgradeElementView(buy, free, max, price, fill, progress, Pips(steps, Hue.Green)),
             new UpgradeLevelBadge(Type, level, picture),
             new ScopeRoot(new UiUpgradeInstaller(Type)),
         }.Named(Type.ToString());
-
-        Widget Price(Place at, TextStyle style, out PriceTag tag)
-        {
-            var sign = Place.Left(style.Size * 1.25f, style.Size * 1.25f);
-            var (coin, gem) = (new Image(sign, Icons.Coin), new Image(sign, Icons.Gem));
-            var text = new Label(Place.Fill(style.Size * 1.3f, 0, 0, 0), "", style);
-            coin.SetActive(!config.IsHardCcyPrice);
-            gem.SetActive(config.IsHardCcyPrice);
-            tag = new PriceTag(text, coin, gem, EnabledColor: Color.White, DisabledColor: Color.Hex(0xFFB4B4));
-            return new Widget(at, "Price") { coin, gem, text };
-        }
     }
 
     /// <summary>The upgrade's picture on its coloured tile.</summary>
     public Image Tile(Place place) => new(place, Hue.Button) { new Image(Place.Fill(10, 8, 10, 13), Icon) };
+
+    private static Widget Price(Place place, float size, out PriceLabel label)
+    {
+        var sign = Place.Left(size * 1.25f, size * 1.25f);
+        var text = new Label(Place.Fill(size * 1.3f, 0, 0, 0), "", Lettering.Outlined(size));
+        label = new PriceLabel(text, new Image(sign, Icons.Coin), new Image(sign, Icons.Gem));
+        return new Widget(place, "Price") { label.SoftCcySign, label.HardCcySign, text };
+    }
 
     private static Sprite Groove(int steps) => Sprite.Stretched((w, h) =>
     [

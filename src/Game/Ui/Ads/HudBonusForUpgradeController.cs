@@ -30,10 +30,7 @@ public sealed class HudBonusForUpgradeController(
         Paused = 3,
     }
 
-    private IEnumerable<int> Prices =>
-        TargetUpgrades.Where(type => !gcUpgrade.IsMaxUpgrade(type)).Select(gcUpgrade.GetNextUpgradePrice);
-
-    private bool HasMoneyToUpgrade => gameProfile.SoftCurrency.Value >= Prices.DefaultIfEmpty(int.MinValue).Min();
+    private bool HasMoneyToUpgrade => gameProfile.SoftCurrency.Value >= LowestPrices().First;
 
     private EState RestingState => HasMoneyToUpgrade ? EState.HasMoney : EState.NoMoney;
 
@@ -89,8 +86,26 @@ public sealed class HudBonusForUpgradeController(
             SetActive(false);
     }
 
-    private int GetReward() =>
-        Scalar.RoundToInt(Prices.Order().Take(2).Sum() * remoteConfig.RewardForUpgradesMultiplier);
+    private int GetReward()
+    {
+        var (first, second) = LowestPrices();
+        return Scalar.RoundToInt((first + second) * remoteConfig.RewardForUpgradesMultiplier);
+    }
+
+    /// <summary>The two cheapest of the next levels, with 0 in place of each that there is not.</summary>
+    private (int First, int Second) LowestPrices()
+    {
+        Span<int> prices = stackalloc int[TargetUpgrades.Length];
+        var count = 0;
+        foreach (var type in TargetUpgrades)
+        {
+            if (!gcUpgrade.IsMaxUpgrade(type))
+                prices[count++] = gcUpgrade.GetNextUpgradePrice(type);
+        }
+
+        prices[..count].Sort();
+        return (prices[0], prices[1]);
+    }
 
     private void SetActive(bool value)
     {

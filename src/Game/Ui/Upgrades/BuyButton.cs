@@ -5,13 +5,13 @@ public sealed class BuyButton(Button button, PriceTag price) : Component
 {
     public Observable<Unit> OnClick => button.OnClick;
 
-    public void SetPrice(int value) => price.Text.SetNumber(value);
+    public void SetPrice(int value) => price.SetPrice(value);
 
     public void SetActive(bool value) => button.SetActive(value);
 
-    public void SetHardCcyIconActive(bool state) => price.HardCcySign.SetActive(state);
+    public void SetHardCcyIconActive(bool state) => price.SetHardCcyIconActive(state);
 
-    public void SetSoftCcyIconActive(bool state) => price.SoftCcySign.SetActive(state);
+    public void SetSoftCcyIconActive(bool state) => price.SetSoftCcyIconActive(state);
 
     public void SetInteractable(bool state) => button.Interactable = state;
 

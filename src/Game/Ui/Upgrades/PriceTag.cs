@@ -1,7 +1,32 @@
 namespace Game.Ui;
 
-/// <summary>A price beside the sign of its currency.</summary>
-public sealed record PriceTag(Label Text, Node SoftCcySign, Node HardCcySign, Color EnabledColor, Color DisabledColor)
+/// <summary>One place where a price is written, beside the sign of its currency.</summary>
+public sealed record PriceLabel(Label Text, Node SoftCcySign, Node HardCcySign);
+
+/// <summary>A price that is written on one button or on several.</summary>
+public sealed class PriceTag(Color enabledTextColor, Color disabledTextColor, params PriceLabel[] labels)
 {
-    public void SetDisabledColor(bool state) => Text.Color = state ? DisabledColor : EnabledColor;
+    public void SetPrice(int value)
+    {
+        foreach (var label in labels)
+            label.Text.SetNumber(value);
+    }
+
+    public void SetSoftCcyIconActive(bool state)
+    {
+        foreach (var label in labels)
+            label.SoftCcySign.SetActive(state);
+    }
+
+    public void SetHardCcyIconActive(bool state)
+    {
+        foreach (var label in labels)
+            label.HardCcySign.SetActive(state);
+    }
+
+    public void SetDisabledColor(bool state)
+    {
+        foreach (var label in labels)
+            label.Text.Color = state ? disabledTextColor : enabledTextColor;
+    }
 }

@@ -28,7 +28,7 @@ public sealed class UiUpgradeElementView(
     Button buyButton,
     NetButtonBase freeUpgradeButton,
     Node maxUpgradeBlock,
-    List<PriceTag> priceTags,
+    PriceTag price,
     Image upgradeRate,
     Sprite progressSprite,
     Sprite fullProgressSprite) : Component, IUiUpgradeElementView
@@ -42,15 +42,15 @@ public sealed class UiUpgradeElementView(
     public Observable<Unit> OnFree => freeUpgradeButton.OnClick;
     public bool IsBuyButtonDisabled => !buyButton.Interactable;
 
-    public void SetPrice(int value) => priceTags.ForEach(tag => tag.Text.SetNumber(value));
+    public void SetPrice(int value) => price.SetPrice(value);
 
     public void SetFillAmount(float fillAmount) => upgradeRate.FillAmount = fillAmount;
 
     public void SetActive(bool state) => Node.SetActive(state);
 
-    public void SetSoftCcyIconActive(bool state) => priceTags.ForEach(tag => tag.SoftCcySign.SetActive(state));
+    public void SetSoftCcyIconActive(bool state) => price.SetSoftCcyIconActive(state);
 
-    public void SetHardCcyIconActive(bool state) => priceTags.ForEach(tag => tag.HardCcySign.SetActive(state));
+    public void SetHardCcyIconActive(bool state) => price.SetHardCcyIconActive(state);
 
     public void SetFreeUpgradeButtonActive(bool state) => freeUpgradeButton.SetActiveState(state);
 
@@ -63,7 +63,7 @@ public sealed class UiUpgradeElementView(
     public void SetMaxProgressSpriteActive(bool state) =>
         upgradeRate.Sprite = state ? fullProgressSprite : progressSprite;
 
-    public void SetBuyButtonDisabledColor(bool state) => priceTags.ForEach(tag => tag.SetDisabledColor(state));
+    public void SetBuyButtonDisabledColor(bool state) => price.SetDisabledColor(state);
 
     protected override void OnFirstFrame() => buyButton.OnClick.Subscribe(_onBuy.OnNext).AddTo(this);
 }

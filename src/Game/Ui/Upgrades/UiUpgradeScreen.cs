@@ -27,8 +27,8 @@ public interface IUiUpgradeScreen : IUiScreen
 /// <inheritdoc cref="IUiUpgradeScreen"/>
 public sealed class UiUpgradeScreen(
     Button closeButton,
-    IReadOnlyList<UiUpgradePartition> upgradePartitions,
-    IReadOnlyList<UIUpgradeMenuButton> upgradeMenuButtons,
+    UiUpgradePartition[] upgradePartitions,
+    UIUpgradeMenuButton[] upgradeMenuButtons,
     Sprite activeButtonSprite,
     Sprite disabledButtonSprite,
     Node trolleyUpgradeListBlock,

@@ -20,6 +20,9 @@ public sealed class Joystick : Control
 
     public float Reach { get; }
 
+    /// <summary>The pixel at which it was last pressed.</summary>
+    public Vector2 Origin => _pad.ScreenRect.Center;
+
     /// <summary>x to the right and y up, no longer than 1.</summary>
     public Vector2 Direction { get; private set; }
 
