@@ -3,7 +3,9 @@ using Playtest;
 
 namespace Bench;
 
-/// <summary>Replaying the snapshot of the last and largest island, dug out whole.</summary>
+/// <summary>Replaying the snapshot of the last and largest island, dug out whole; cold, as at a start.</summary>
+[WarmupCount(0)]
+[IterationCount(15)]
 public class ReplayBenchmarks
 {
     private Play _game = null!;

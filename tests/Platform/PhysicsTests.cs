@@ -136,6 +136,38 @@ public sealed class PhysicsTests : IDisposable
         Assert.False(_rig.Engine.Physics.Raycast(ray, 1 << 8, out _));
     }
 
+    [Fact]
+    public void ObstaclesAreTheWallsAndFixedSolidsWithTheirOutlinesInTheWorld()
+    {
+        _rig.Load(new Node("Yard", at: new(10, 0, 0), euler: new(0, 90, 0))
+        {
+            new BoxCollider(new Vector3(2, 1, 4)),
+            new WallCollider([new(0, 0), new(0, 7)]),
+            new SphereCollider(9, isTrigger: true),
+            new Node("Loose") { new RigidBody(), new SphereCollider(1) },
+        });
+
+        var outlines = _rig.Engine.Physics.Obstacles(layer: 0)
+            .Select(obstacle => obstacle.Outline().Select(point => Vector2.Round(point)).ToArray());
+
+        Assert.Equal([[new(12, 1), new(12, -1), new(8, -1), new(8, 1), new(12, 1)], [new(10, 0), new(17, 0)]], outlines);
+    }
+
+    [Fact]
+    public void ScrapingAlongSandInsideATriggerAllocatesNothing()
+    {
+        Slab(origin: new Vector3(-1, 0, 1));
+        _rig.Load(new Node("Zone") { new SphereCollider(20, isTrigger: true), new VisitLog() });
+        var vehicle = Vehicle();
+        Drive(vehicle, new Vector3(2, 0, 4), seconds: 2);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Drive(vehicle, new Vector3(2, 0, 4), seconds: 2);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(vehicle.Position.X > 6);
+    }
+
     private VehicleBody Vehicle(Vector3 at = default)
     {
         var body = new VehicleBody(Radius);
