@@ -44,12 +44,16 @@ public sealed class PhysicsTests : IDisposable
     [Fact]
     public void AVehicleGlancesOffAStaticBoxWithoutFriction()
     {
-        _rig.Load(new Node("House", at: new(0, 1, 3)) { new BoxCollider(new Vector3(40, 2, 2)) });
+        var observer = new CollisionObserver();
+        _rig.Load(new Node("House", at: new(0, 1, 3)) { new BoxCollider(new Vector3(40, 2, 2)), observer });
         var vehicle = Vehicle();
+        Node? hitBy = null;
+        observer.CollisionEntered.Subscribe(collision => hitBy = collision.Other?.Node);
         Drive(vehicle, new Vector3(4, 0, 4), seconds: 2);
 
         Assert.Equal(2 - Radius, vehicle.Position.Z, 0.05f);
         Assert.Equal(8, vehicle.Position.X, 0.1f);
+        Assert.Same(vehicle.Node, hitBy);
     }
 
     [Fact]
@@ -150,7 +154,8 @@ public sealed class PhysicsTests : IDisposable
         var outlines = _rig.Engine.Physics.Obstacles(layer: 0)
             .Select(obstacle => obstacle.Outline().Select(point => Vector2.Round(point)).ToArray());
 
-        Assert.Equal([[new(12, 1), new(12, -1), new(8, -1), new(8, 1), new(12, 1)], [new(10, 0), new(17, 0)]], outlines);
+        Vector2[] box = [new(12, 1), new(12, -1), new(8, -1), new(8, 1), new(12, 1)];
+        Assert.Equal([box, [new(10, 0), new(17, 0)]], outlines);
     }
 
     [Fact]

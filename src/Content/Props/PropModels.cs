@@ -3,7 +3,7 @@ using static Platform.Graphics.Shapes;
 
 namespace Content.Props;
 
-/// <summary>A model and the pieces that fly off it. Each piece is modelled around its middle, to shrink there.</summary>
+/// <summary>A model and the pieces that fly off it. Each piece is centred, so that it shrinks in place.</summary>
 internal sealed class BreakableModel(Mesh whole, params IEnumerable<Mesh> pieces)
 {
     public Mesh Whole => whole;

@@ -21,7 +21,7 @@ internal sealed class ColliderShape(ShapeCollider collider, RigidBody? body) : R
 
     public Node Owner => body?.Node ?? collider.Node;
 
-    /// <summary>Joins the solid if it has not yet, and takes any placement that differs by more than rounding.</summary>
+    /// <summary>Joins the solid if need be, and takes any placement that differs by more than rounding.</summary>
     public void Follow(Solid solid, in Matrix4x4 placement)
     {
         var change = placement - _placement;

@@ -1,5 +1,4 @@
 using Jitter2;
-using Jitter2.Dynamics;
 using Solid = Jitter2.Dynamics.RigidBody;
 
 namespace Platform.Physics;
@@ -10,16 +9,17 @@ public sealed class PhysicsWorld : IDisposable
     private readonly World _world = new() { SolveMode = SolveMode.Deterministic };
     private readonly ulong _floorId = World.RequestId();
     private readonly List<RigidBody> _bodies = [];
-    private readonly List<(RigidBody Body, ArbiterKey Contact)> _begun = [];
     private readonly LiveList<ShapeCollider> _shapes;
     private readonly LiveList<SurfaceCollider> _surfaces;
     private readonly Triggers _triggers;
+    private readonly Collisions _collisions;
 
     public PhysicsWorld(Engine engine)
     {
         _shapes = engine.Live<ShapeCollider>();
         _surfaces = engine.Live<SurfaceCollider>();
         _triggers = new Triggers(_world.DynamicTree, Layers);
+        _collisions = new Collisions(engine);
         _world.BroadPhaseFilter = new LayerFilter(Layers);
 
         // A contact takes the greater friction of its two bodies, and vehicles must slide along static things.
@@ -70,8 +70,7 @@ public sealed class PhysicsWorld : IDisposable
     {
         _bodies.Add(body);
         var solid = _world.CreateRigidBody();
-        if (body.Node.Get<ICollisionListener>() is not null)
-            solid.BeginCollide += arbiter => _begun.Add((body, arbiter.Handle.Data.Key));
+        solid.BeginCollide += arbiter => _collisions.Note(body, arbiter.Handle.Data.Key);
         return solid;
     }
 
@@ -94,7 +93,7 @@ public sealed class PhysicsWorld : IDisposable
             body.Pull();
 
         _triggers.Update(_bodies);
-        ReportCollisions();
+        _collisions.Report();
     }
 
     /// <summary>Moves the bodies' nodes that share of the way from the last step but one to the last.</summary>
@@ -140,21 +139,5 @@ public sealed class PhysicsWorld : IDisposable
             if (Layers.Meet(body.Node.Layer, surface.Node.Layer))
                 surface.Touch(body);
         }
-    }
-
-    private void ReportCollisions()
-    {
-        foreach (var (body, contact) in _begun)
-            Report(body, contact);
-        _begun.Clear();
-    }
-
-    private void Report(RigidBody body, ArbiterKey contact)
-    {
-        var other = (Collider?)_surfaces.ToList().Find(surface => surface.Owns(contact.Key1))
-            ?? _shapes.ToList().Find(collider => collider.Shape is { } shape && shape.Body != body
-                && (shape.ShapeId == contact.Key1 || shape.ShapeId == contact.Key2));
-        body.Node.Tell<ICollisionListener, Collision>(
-            new Collision(other), static (listener, collision) => listener.OnCollisionEnter(collision));
     }
 }
