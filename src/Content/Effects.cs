@@ -18,6 +18,10 @@ public static class Effects
     /// <summary>A pop of golden glints.</summary>
     public static ParticleFX Sparkle(float size = 1, Vector3 at = default) => Compose("Sparkle", at, Glints(size, 10));
 
+    /// <summary>Splinters and glints, for a blow on something hard.</summary>
+    public static ParticleFX Chips(Color color, float size = 1, Vector3 at = default) =>
+        Compose("Chips", at, Crumbs(color, size, 14), Crumbs(Palette.Stone, size, 10), Glints(size, 6));
+
     /// <summary>Dust and glints together, for something precious coming to light.</summary>
     public static ParticleFX Reveal(float size = 1, Vector3 at = default) => Compose(
         "Reveal", at, Cloud(Palette.Beach, Palette.White, size, 12), Crumbs(Palette.Gold, size, 16), Glints(size, 14));

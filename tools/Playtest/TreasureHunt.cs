@@ -37,8 +37,7 @@ public static class TreasureHunt
         public void TapMine()
         {
             var pixel = game.Engine.MainCamera!.WorldToScreen(game.Find<MineFeatureView>().CameraTarget.Position);
-            game.Engine.Input.Press(new Vector2(pixel.X, pixel.Y));
-            game.Engine.Input.Release(new Vector2(pixel.X, pixel.Y));
+            game.Tap(new Vector2(pixel.X, pixel.Y));
             game.RunFor(0.2f);
         }
 

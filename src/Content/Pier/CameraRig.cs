@@ -22,9 +22,9 @@ public static class CameraRig
             View(ECamera.Island, Pitch, new CameraFraming(IslandDistance), priority: IslandPriority),
             View(ECamera.Platform, Pitch, new CameraFraming(distance: 38, damping: 0.22f)),
             View(ECamera.Upgrade, pitch: 32, BesideSheet(), yaw: 12),
-            View(ECamera.Fossil, pitch: 36, new CameraFraming(distance: 20, damping: 0.12f)),
-            View(ECamera.FossilStand, pitch: 33, new CameraFraming(distance: 22, damping: 0.12f)),
-            View(ECamera.FossilStandZone, pitch: 33, new CameraFraming(distance: 23)),
+            View(ECamera.Fossil, pitch: 39, new CameraFraming(distance: 20, damping: 0.12f)),
+            View(ECamera.FossilStand, pitch: 39, new CameraFraming(distance: 22, damping: 0.12f)),
+            View(ECamera.FossilStandZone, pitch: 39, new CameraFraming(distance: 23)),
             View(ECamera.GameFeature, pitch: 45, new CameraFraming(distance: 22)),
             View(ECamera.GameFeatureCustom, pitch: 45, new CameraFraming(distance: 28)),
         ];

@@ -6,6 +6,9 @@ public static class Buried
     /// <summary>How far the tip of a find sticks out of the sand.</summary>
     private const float Peek = 0.16f;
 
+    /// <summary>A thick find sticks out further instead of sinking deeper, or little of it would show in a trench.</summary>
+    private const float LowestMiddle = 0.45f;
+
     public static Node Build(IReadOnlyList<BuriedObject> objects, float sandHeight)
     {
         var camera = new FlatCamera(Layers.Mask(Layers.DiggableSilhouette), clear: Color.Black);
@@ -34,7 +37,7 @@ public static class Buried
         var animation = isMachine ? EPutAnimation.Smooth : EPutAnimation.Default;
 
         // It leans back no further than it must to fit, so that it reaches from the ground to the surface.
-        var pitch = 90;
+        var pitch = 80;
         while (pitch > 40 && Heights(mesh, pitch - 5) is var (low, high) && high - low < sandHeight + 2 * Peek)
             pitch -= 5;
         return Find(buried, mesh, pitch, sandHeight, (model, fx) => new FossilPart(buried.Id, model, fx, animation));
@@ -44,7 +47,7 @@ public static class Buried
         BuriedObject buried, Mesh mesh, float pitch, float sandHeight, Func<MeshRenderer, ParticleFX, Diggable> make)
     {
         var (low, high) = Heights(mesh, pitch);
-        var middle = MathF.Max(MathF.Min(-low, sandHeight + Peek - high), -low - 0.3f);
+        var middle = MathF.Max(MathF.Min(-low, sandHeight + Peek - high), LowestMiddle);
         var (model, fx) = (new MeshRenderer(mesh), Effects.Reveal(size: 1.5f));
         var find = new Node(buried.Id.ToString(), buried.At.x0y().WithY(middle), euler: new(pitch, buried.Yaw, 0))
         {

@@ -8,7 +8,11 @@ internal static class Coin
 
     public static Node Build()
     {
-        var (model, body) = (new Node("Model") { new MeshRenderer(Loot.Coin) }, new RigidBody(isKinematic: true));
+        // Gold that turns from the sun would look like copper without a glow of its own.
+        var gold = new Material();
+        gold.Set("_Emission", 0.16f);
+        var model = new Node("Model") { new MeshRenderer(Loot.Coin, gold) };
+        var body = new RigidBody(isKinematic: true);
         var fx = Effects.Sparkle(size: 0.8f);
         return new Node("Coin")
         {

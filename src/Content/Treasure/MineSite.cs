@@ -6,12 +6,12 @@ internal static class MineSite
     public static Node Build(BuriedObject buried, float sandHeight)
     {
         var renderer = new MeshRenderer(Loot.Mine);
-        var model = new Node("Model") { renderer };
+        var model = new Node("Model", scale: new(1, (sandHeight + 0.3f) / Loot.Mine.Bounds.Max.Y, 1)) { renderer };
         var spawnPoint = new Node("CoinSpawnPoint", at: new(0, 2.2f, 0));
         var cameraTarget = new Node("CameraTarget", at: new(0, 1, 0));
         var hint = TapHint();
-        var tapFx = Effects.Reveal(size: 1.1f, at: new(0, 1.3f, 0));
-        var completeFx = Effects.Reveal(size: 2.4f, at: new(0, 0.6f, 0));
+        var tapFx = Effects.Chips(Palette.Gold, size: 1.2f, at: new(0, 1.4f, 0));
+        var completeFx = Effects.Reveal(size: 2.4f, at: new(0, 1.2f, 0));
         return new Node(buried.Feature.ToString())
         {
             new ScopeRoot(new MineFeatureInstaller(buried.Feature)),

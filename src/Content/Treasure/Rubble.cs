@@ -13,6 +13,9 @@ internal sealed record Rubble(Node Node, Vector3 Charge)
     private const int Courses = 3;
     private const int BlocksPerSection = 3;
 
+    /// <summary>High enough for the fireball to clear the sand around.</summary>
+    private static readonly Vector3 Heart = new(0, 1.9f, 0);
+
     private static readonly Mesh[] Boulders = [Rocks.Boulder(11, Palette.Stone), Rocks.Boulder(12, Rocks.Slate)];
     private static readonly Color[] Sandstones = [Color.Hex(0xF0906A), Color.Hex(0xE2735A), Color.Hex(0xF7AC7E)];
 
@@ -34,7 +37,7 @@ internal sealed record Rubble(Node Node, Vector3 Charge)
             .. Enumerable.Range(0, 5).Select(i => new Piece(
                 Loot.Nugget(i, 0.24f, default), Rotations.Yaw(72 * i + 25).Rotate(new(0, 1.12f, 1.45f)))),
         ];
-        var pile = Breakable(centre, pieces, Explosives.Bundle.At(0, 1.25f, 0), Effects.Blast(size: 1.7f));
+        var pile = Breakable(centre, pieces, Explosives.Bundle.At(0, 1.25f, 0), Effects.Blast(size: 1.7f, Heart));
         pile.Add(new CylinderCollider(radius: 2, height: 2, center: Vector3.UnitY));
         return new Rubble(new Node("Rocks") { pile }, centre.WithY(2.6f));
 
@@ -59,7 +62,7 @@ internal sealed record Rubble(Node Node, Vector3 Charge)
                 new Vector3((i - sections / 2) * span, 0, 0),
                 [.. Blocks(span)],
                 isMiddle ? bundle + bundle.At(span / 2, 0, 0) : bundle.At(-span / 2 * MathF.Sign(i - sections / 2), 0, 0),
-                isMiddle ? Effects.Blast(size: 1.7f) : Effects.Blast(size: 0.9f));
+                isMiddle ? Effects.Blast(size: 1.7f, Heart) : Effects.Blast(size: 0.9f, Heart));
 
             // It runs on past both shores, so that nothing squeezes round its ends.
             if (isMiddle)

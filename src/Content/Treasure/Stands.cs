@@ -3,15 +3,17 @@ namespace Content.Treasure;
 /// <summary>Builds the exhibits of the pier: three skeletons, the oil derrick and the chest.</summary>
 public static class Stands
 {
-    private static readonly Color Ghostly = Color.Hex(0xCFF3FF, alpha: 0.16f);
+    private const float ExhibitScale = 0.94f;
+
+    private static readonly Color Ghostly = Color.Hex(0xBFE9FF, alpha: 0.24f);
 
     public static Node Build(FossilsConfig config)
     {
         return new Node("Stands")
         {
-            Skeleton(EFossil.Prototype, PierLayout.Prototype, Color.Hex(0x17A589), height: 2.3f),
-            Skeleton(EFossil.Diplodocus, PierLayout.Diplodocus, Palette.Purple, height: 3.2f),
-            Skeleton(EFossil.Allosaurus, PierLayout.Allosaurus, Color.Hex(0xE0475F), height: 3),
+            Skeleton(EFossil.Prototype, PierLayout.Prototype, Color.Hex(0x17A589), height: 2),
+            Skeleton(EFossil.Diplodocus, PierLayout.Diplodocus, Palette.Purple, height: 2.6f),
+            Skeleton(EFossil.Allosaurus, PierLayout.Allosaurus, Color.Hex(0xE0475F), height: 2.3f),
             Stand(
                 EFossil.OilDerrick, PierLayout.OilDerrick, Palette.Iron, ZoneIcon.Drop, PartsOf(EFossil.OilDerrick), 1.8f),
             ChestStand(PierLayout.Chest),
@@ -43,8 +45,8 @@ public static class Stands
     private static StandPartData Slot(EDiggable id)
     {
         var (mesh, place, scale) = StandPart.Of(id);
-        var at = place + new Vector3(0, Plinths.Height, -0.15f);
-        return new StandPartData(id, new Node(id.ToString(), at, scale: new(scale)) { Ghost(mesh) });
+        var at = place * ExhibitScale + new Vector3(0, Plinths.Height, -0.5f);
+        return new StandPartData(id, new Node(id.ToString(), at, scale: new(scale * ExhibitScale)) { Ghost(mesh) });
     }
 
     private static Node ChestStand(PierSpot spot)
@@ -79,5 +81,5 @@ public static class Stands
     }
 
     private static MeshRenderer Ghost(Mesh mesh) =>
-        new(mesh, new Material(Shading.Glass) { Color = Ghostly }, castsShadow: false);
+        new(mesh, new Material(Shading.Flat) { Color = Ghostly }, castsShadow: false);
 }

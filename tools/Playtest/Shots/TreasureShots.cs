@@ -8,7 +8,12 @@ public static class TreasureShots
     private const EDiggable Skull = EDiggable.Prototype_Part1;
 
     [Shot("fossil-uncovered")]
-    public static Texture FossilUncovered(Studio studio) => Take(studio, island: 1, game => game.Uncover(Skull));
+    public static Texture FossilUncovered(Studio studio) => Take(studio, island: 1, game =>
+    {
+        game.Uncover(Skull);
+        game.Teleport(game.HeroPosition - 2.5f * game.Hero.Transform.Forward);
+        game.RunFor(1.5f);
+    });
 
     [Shot("fossil-flight")]
     public static Texture FossilFlight(Studio studio)

@@ -24,10 +24,10 @@ internal static class Bones
     /// <summary>The bone that a dog would run off with: a waisted shaft and two knobs at each end.</summary>
     public static Mesh LongBone(Vector3 from, Vector3 to, float radius)
     {
-        var across = Vector3.Cross(to - from, Vector3.UnitZ).Normalized() * radius * 0.8f;
-        var knob = Sphere(radius * 1.25f, Ivory, sides: 7);
+        var across = Vector3.Cross(to - from, Vector3.UnitZ).Normalized() * radius * 0.72f;
+        var knob = Sphere(radius * 1.02f, Ivory, sides: 7);
         return Meshes.Merge(
-            Tube([from, (from + to) / 2, to], t => radius * (0.8f + MathF.Abs(t - 0.5f)), _ => Ivory, 7),
+            Tube([from, (from + to) / 2, to], t => radius * (0.7f + 0.6f * MathF.Abs(t - 0.5f)), _ => Ivory, 7),
             knob.At(from + across), knob.At(from - across), knob.At(to + across), knob.At(to - across));
     }
 

@@ -9,10 +9,10 @@ internal static class Explosives
     public const float BoxHeight = 0.85f;
 
     public static Mesh Detonator { get; } = Meshes.Merge(
-        Cylinder(1.05f, 0.08f, Palette.Navy, 0.03f, 24).At(0, 0.04f, 0),
+        Cylinder(1.05f, 0.08f, Palette.Steel, 0.03f, 24).At(0, 0.04f, 0),
         Ring(0.8f, 1, Palette.Yellow).PaintedFaces(Hazard).At(0, 0.085f, 0),
         Box(1.05f, 0.7f, 0.85f, Palette.Red, 0.1f).At(0, 0.42f, 0),
-        Box(1.15f, 0.14f, 0.95f, Palette.Navy).At(0, BoxHeight - 0.07f, 0),
+        Box(1.15f, 0.14f, 0.95f, Palette.Red.Lighter(0.15f)).At(0, BoxHeight - 0.07f, 0),
         Cylinder(0.16f, 0.12f, Palette.Yellow, 0.03f, 10).At(0, BoxHeight + 0.03f, 0),
         Sphere(0.09f, Palette.Gold, 8).At(0.38f, BoxHeight + 0.03f, 0.25f).Mirrored(),
         Extrude(Bolt, 0.05f, Palette.Gold).At(0, 0.42f, -0.43f));

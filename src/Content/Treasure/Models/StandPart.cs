@@ -7,6 +7,7 @@ namespace Content.Treasure;
 internal sealed record StandPart(Mesh Mesh, Vector3 Place, float Scale)
 {
     private const float BuriedSize = 3.2f;
+    private const float BuriedThickness = 2.2f;
 
     private static readonly Dictionary<EDiggable, StandPart> All = new()
     {
@@ -38,7 +39,7 @@ internal sealed record StandPart(Mesh Mesh, Vector3 Place, float Scale)
     private static StandPart From(Mesh inExhibit)
     {
         var (centre, size) = inExhibit.Bounds;
-        var scale = MathF.Max(size.X, size.Y) / BuriedSize;
+        var scale = MathF.Max(MathF.Max(size.X, size.Y) / BuriedSize, size.Z / BuriedThickness);
         return new StandPart(inExhibit.At(-centre).Scaled(1 / scale), centre, scale);
     }
 }

@@ -17,7 +17,7 @@ internal static class Triceratops
             Sockets(V(0.5f, -0.12f, 0.155f), 0.065f, 0.05f),
             Horn(0.1f, V(0.1f, 0.22f, 0.15f), V(0.42f, 0.5f, 0.22f), V(0.78f, 0.86f, 0.24f)).BothSides(),
             Horn(0.09f, V(0.5f, 0), V(0.6f, 0.17f), V(0.62f, 0.36f)))
-        .Turned(0, 28, 0).At(1.1f, 1.25f, -0.1f);
+        .Turned(0, 18, 0).At(1.1f, 1.25f, -0.1f);
 
     public static Mesh Chest() => Meshes.Merge(
         Spine(0.13f, 0.14f, V(0.85f, 1.3f), V(0.3f, 1.52f), V(-0.5f, 1.62f)),

@@ -39,7 +39,7 @@ internal static class StandScreens
         var reward = new Label(Place.Center(480, 70, y: -180), "", Lettering.Gold(50));
         var prize = new Widget(Place.Fill(), "Reward").With(
             Kit.Scrim(),
-            new Image(Place.Center(600, 600, y: 20), Faces.Rays, Palette.Gold).With(new Whirl(secondsPerTurn: 14)),
+            new Image(Place.Center(600, 600, y: 20), Faces.Rays, Palette.Sky).With(new Whirl(secondsPerTurn: 14)),
             new Label(Place.Center(480, 70, y: 220), "Your reward", Lettering.Outlined(48)),
             icon,
             reward);
@@ -51,9 +51,9 @@ internal static class StandScreens
         Kit.Dialog(Place.Bottom(484, height, y: Canvases.BannerStrip + 14), out title, text, hue)
             .With(close = Kit.CloseButton());
 
-    public static Image Picture(Image icon) => new Image(Place.TopLeft(134, 134, 26, -48), Faces.Well).With(icon);
-
     public static Widget Screen(params Node[] children) => Canvases.Safe(children).Hidden();
+
+    private static Image Picture(Image icon) => new Image(Place.TopLeft(134, 134, 26, -48), Faces.Well).With(icon);
 
     private static Image Tally(Sprite icon, out Label count) =>
         Kit.Counter(Place.TopLeft(140, 46, 194, -128), icon, out count, out _);

@@ -13,18 +13,17 @@ public static class TreasureScreens
 
     private static Widget TrolleyOffer()
     {
-        var take = Kit.Button(Place.Center(260, 68), Hue.Green, "Take it free!", size: 30);
-        var video = VideoButton.Build(Place.Left(208, 68), "Free", size: 30);
-        var buy = Kit.Button(Place.Right(208, 68), Hue.Green, out var price, icon: Icons.Gem, size: 30);
-        var row = Place.AcrossBottom(68, margin: 26, y: 24);
+        var take = Kit.Button(Place.Center(260, 64), Hue.Green, "Take it free!", size: 30);
+        var video = VideoButton.Build(Place.Left(208, 64), "Free", size: 30);
+        var buy = Kit.Button(Place.Right(208, 64), Hue.Green, out var price, "Buy", Icons.Gem, size: 30);
+        var row = Place.AcrossBottom(64, margin: 26, y: 20);
         var (free, paid) = (new Widget(row, "Free").With(take), new Widget(row, "Paid").With(video.Node, buy));
-        var card = StandScreens.Card(Hue.Blue, "Trolley", out _, out var close, height: 288).With(
-            StandScreens.Picture(new Image(Place.Fill(12), TreasureIcons.Trolley)),
-            new Label(Place.TopLeft(280, 36, 180, -58), "Skip the drive!", Lettering.Ink(29).Left),
+        var card = StandScreens.Card(Hue.Blue, "Trolley", out _, out var close, height: 214).With(
+            new Image(Place.TopLeft(84, 84, 34, -38), TreasureIcons.Trolley),
             new Label(
-                Place.TopLeft(280, 80, 180, -96),
-                "Unload here, and the trolley sells your sand for you.",
-                Lettering.Soft(20).Left.Wrapped),
+                Place.TopLeft(326, 70, 134, -46),
+                "Skip the drive home: the trolley sells your sand!",
+                Lettering.Ink(23).Left.Wrapped),
             free,
             paid);
         return StandScreens.Screen(card)

@@ -58,9 +58,12 @@ public sealed class FeatureActivator(
 
         _activateTimer -= Clock.DeltaTime;
         ShowProgress(Scalar.Clamp01(1 - _activateTimer / _activateDuration));
-        _isActivated = _activateTimer <= 0;
-        if (_isActivated)
-            _onActivated.OnNext(Unit.Default);
+        if (_activateTimer > 0)
+            return;
+
+        _isActivated = true;
+        progressCanvas.SetActive(false);
+        _onActivated.OnNext(Unit.Default);
     }
 
     private void Rewind()

@@ -1,0 +1,66 @@
+namespace Tests.TreasureTests;
+
+public sealed class MineTests
+{
+    private const EDiggable Entrance = EDiggable.Mine_lvl3;
+
+    [Fact]
+    public void Only_taps_on_the_ready_mine_count_and_every_coin_can_be_collected()
+    {
+        using var game = Hunt.On(2, config =>
+        {
+            var mine = (MineFeatureConfig)config.GameFeatures.Features[EGameFeature.Mine_lvl3];
+            (mine.RewardAmount, mine.TapCount, mine.CoinsOnTap) = (100, 3, 4);
+        });
+        game.Excavate(Entrance);
+        game.TapMine();
+        game.RunUntil(() => State(game) == EMineState.ReadyToMine);
+        game.Tap(new Vector2(20, 200));
+        Assert.Equal(0, Worth());
+
+        game.TapMine();
+        Assert.Equal(4 * 8, Worth());
+        for (var tap = 0; tap < 4; tap++)
+            game.TapMine();
+        game.AssertPlayable();
+        game.CollectCoins();
+
+        Assert.Equal((96L, 0), (game.Coins, game.Profile.DelayedReward));
+        Assert.Contains(Entrance, game.Profile.Diggables);
+
+        long Worth() => game.Coins + game.Profile.DelayedReward;
+    }
+
+    public static MatrixTheoryData<Interruption, EMineState> Moments { get; } = new(
+        Enum.GetValues<Interruption>(),
+        [EMineState.Activated, EMineState.ReadyToMine, EMineState.Collected, EMineState.Blur]);
+
+    [Theory]
+    [MemberData(nameof(Moments))]
+    public void An_interrupted_mine_gives_control_back_and_can_be_finished(Interruption how, EMineState state)
+    {
+        using var game = Hunt.On(2);
+        WorkUntil(game, state);
+
+        game.Interrupt(how);
+        if (how != Interruption.Restart)
+        {
+            game.AssertPlayable();
+            game.TravelTo(2);
+        }
+
+        WorkUntil(game, EMineState.Completed);
+        game.AssertPlayable();
+        Assert.Single(game.Profile.Diggables, Entrance);
+    }
+
+    private static void WorkUntil(Play game, EMineState state)
+    {
+        game.Excavate(Entrance);
+        for (var tap = 0; tap < 60 && State(game) != state; tap++)
+            game.TapMine();
+        Assert.Equal(state, State(game));
+    }
+
+    private static EMineState State(Play game) => game.ScopedTo<MineFeatureView, MineFeatureModel>().State.CurrentValue;
+}
