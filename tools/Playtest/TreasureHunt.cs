@@ -30,8 +30,16 @@ public static class TreasureHunt
         public void Detonate(EDiggable id)
         {
             game.Excavate(id);
-            game.Teleport(game.Buried(id).Transform.Position + new Vector3(1.1f, 0, -1.2f));
+            game.ParkBy(id);
             game.RunUntil(() => !game.HasControl);
+        }
+
+        /// <summary>Drives up to an object and stops where the vehicle does not hide it.</summary>
+        public void ParkBy(EDiggable id)
+        {
+            var place = game.Buried(id).Transform.Position + new Vector3(1.3f, 0, 1);
+            game.RunUntil(() => !game.HasControl || Plough(game, place) < 0.6f);
+            game.Release();
         }
 
         public void TapMine()

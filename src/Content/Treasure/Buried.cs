@@ -11,7 +11,7 @@ public static class Buried
 
     public static Node Build(IReadOnlyList<BuriedObject> objects, float sandHeight)
     {
-        var camera = new FlatCamera(Layers.Mask(Layers.DiggableSilhouette), clear: Color.Black);
+        var camera = new FlatCamera(Layers.Mask(Layers.DiggableSilhouette), clear: Color.Black) { MixesColors = true };
         return new Node("Buried")
         {
             new Node("Tracker", at: new(0, 20, 0)) { camera, new FossilDigger(camera) },

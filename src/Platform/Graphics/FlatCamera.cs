@@ -14,6 +14,9 @@ public sealed class FlatCamera(int layerMask, Color? clear = null) : Component
     /// <summary>While it has one, it is painted every frame.</summary>
     public Texture? Target { get; set; }
 
+    /// <summary>Whether colours drawn over each other mix like light, which gives overlaps away.</summary>
+    public bool MixesColors { get; init; }
+
     public void Render()
     {
         if (Target is not { } target)
@@ -86,13 +89,15 @@ public sealed class FlatCamera(int layerMask, Color? clear = null) : Component
                 if (clear is null && paint.A <= target[x, y].A)
                     continue;
 
-                target[x, y] = paint;
+                target[x, y] = MixesColors ? Brightest(paint, target[x, y]) : paint;
                 changed = true;
             }
         }
 
         return changed;
     }
+
+    private static Color Brightest(Color a, Color b) => Color.FromVector(Vector4.Max(a.ToVector(), b.ToVector()));
 
     private static float Side(Vector3 from, Vector3 to, Vector3 point) => Vector3.Cross(to - from, point - from).Z;
 }

@@ -105,7 +105,7 @@ public sealed class TrackerTests
             game.TravelTo(island);
             game.Drive(Vector2.UnitY, seconds: 3);
 
-            Assert.Empty(game.FindAll<Component>().Where(it => it is Diggable or Explodable or FossilStandView));
+            Assert.DoesNotContain(game.FindAll<Component>(), it => it is Diggable or Explodable or FossilStandView);
             Assert.True(game.Trunk > 0);
         }
     }

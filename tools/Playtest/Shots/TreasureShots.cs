@@ -95,7 +95,7 @@ public static class TreasureShots
     {
         using var game = OnIsland(island);
         game.Excavate(detonator);
-        game.Teleport(game.Buried(detonator).Transform.Position + new Vector3(1.7f, 0, -0.8f));
+        game.ParkBy(detonator);
         return Film(studio, game, 0.9f, 1.5f, 2, 0.5f, 2.5f);
     }
 

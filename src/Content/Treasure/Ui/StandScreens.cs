@@ -46,10 +46,14 @@ internal static class StandScreens
         return Screen(complete, prize).With(new UiFossilRewardScreen(complete, prize, icon, name, reward));
     }
 
-    /// <summary>A low dialog along the bottom, which leaves the world above it in sight.</summary>
-    public static Image Card(Hue hue, string text, out Label title, out Button close, float height = 204) =>
-        Kit.Dialog(Place.Bottom(484, height, y: Canvases.BannerStrip + 14), out title, text, hue)
-            .With(close = Kit.CloseButton());
+    /// <summary>A low dialog along the bottom. It lies where the thumb steers, so presses pass through it.</summary>
+    public static Image Card(Hue hue, string text, out Label title, out Button close, float height = 204)
+    {
+        var card = Kit.Dialog(Place.Bottom(484, height, y: Canvases.BannerStrip + 14), out title, text, hue);
+        foreach (var part in card.Branch().OfType<Widget>())
+            part.BlocksPointer = false;
+        return card.With(close = Kit.CloseButton());
+    }
 
     public static Widget Screen(params Node[] children) => Canvases.Safe(children).Hidden();
 

@@ -39,6 +39,8 @@ public sealed class UiTrolleyContorller(
 
     private void WatchStation()
     {
+        // The station that the hero stood at may have gone with its island, without a word of farewell.
+        CloseHandler();
         _isActivated = false;
         _station.Disposable = islandProxy.TrolleyBuilding?.OnHeroInteract.Where(_ => !_isActivated).Subscribe(Offer);
     }
