@@ -5,7 +5,7 @@ public static class Stands
 {
     private const float ExhibitScale = 0.94f;
 
-    private static readonly Color Ghostly = Color.Hex(0xBFE9FF, alpha: 0.24f);
+    private static readonly Color Ghostly = Color.Hex(0x001024, alpha: 0.3f);
 
     public static Node Build(FossilsConfig config)
     {
@@ -80,6 +80,11 @@ public static class Stands
         return (stand, zone, active, locked);
     }
 
-    private static MeshRenderer Ghost(Mesh mesh) =>
-        new(mesh, new Material(Shading.Flat) { Color = Ghostly }, castsShadow: false);
+    private static MeshRenderer Ghost(Mesh mesh)
+    {
+        // The dark tint wipes out the mesh's own paint, so that every ghost glows in the same pale blue.
+        var material = new Material(Shading.Flat) { Color = Ghostly };
+        material.Set("_Emission", 2f);
+        return new MeshRenderer(mesh, material, castsShadow: false);
+    }
 }
