@@ -4,8 +4,8 @@ namespace Playtest.Campaign;
 internal sealed class Chart
 {
     private const float Cell = 0.4f;
-    private const float Clearance = 0.8f;
-    private const float WallHeight = 0.2f;
+    private const float Clearance = 0.75f;
+    private const float WallHeight = 0.25f;
     private const int Columns = 160;
     private const int Rows = 220;
 
@@ -36,13 +36,18 @@ internal sealed class Chart
     /// <summary>Whether the vehicle fits there without digging.</summary>
     public bool IsOpen(Vector2 point)
     {
-        foreach (var side in Neighbours)
+        var (data, local) = (_ground.Data, point - _ground.Node.Position.xz());
+        var near = data.SamplesAround(local / data.Spacing, new Vector2(Clearance) / data.Spacing);
+        for (var z = near.Min.Y; z < near.Max.Y; z++)
         {
-            if (HeightAt(point + ((Vector2)side).Normalized() * Clearance * 0.8f) > WallHeight)
-                return false;
+            for (var x = near.Min.X; x < near.Max.X; x++)
+            {
+                if (data[z, x] * data.Size.Y > WallHeight && Vector2.Distance(local, new Vector2(x, z) * data.Spacing) < Clearance)
+                    return false;
+            }
         }
 
-        return !IsSolid(point) && HeightAt(point) <= WallHeight;
+        return !IsSolid(point);
     }
 
     /// <summary>The cheapest way to the nearest goal, from its end back to its start; none if there is no way.</summary>

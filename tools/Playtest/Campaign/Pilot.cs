@@ -90,7 +90,7 @@ internal sealed class Pilot(Play game)
     // The farthest point of the way that lies in plain sight, which takes the grid's zigzag out of it.
     private Vector2 Waypoint(List<Vector2> way)
     {
-        var target = Math.Max(way.Count - 3, 0);
+        var target = Math.Max(way.Count - 2, 0);
         while (target > 0 && way.Count - target < LookAhead && IsInSight(way[target - 1]))
             target--;
         return way[target];
