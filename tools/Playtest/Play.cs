@@ -39,6 +39,10 @@ public sealed class Play : IDisposable
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("dunehopper-").FullName;
     public PlayLog Log { get; } = new();
+
+    /// <summary>Counted across restarts.</summary>
+    public long FramesPlayed { get; private set; }
+
     public Engine Engine { get; private set; } = null!;
     public RootConfig Config { get; private set; } = null!;
     public GameProfile Profile => Engine.Scenes.Project.Scope.Resolve<IGameProfileManager>().GameProfile;
@@ -84,6 +88,7 @@ public sealed class Play : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Engine.Step(FrameTime);
+            FramesPlayed++;
             Log.ThrowErrors();
         }
     }

@@ -1,12 +1,14 @@
 using System.CommandLine;
 using Playtest.Campaign;
 using Playtest.Frames;
+using Playtest.Monkey;
 using Playtest.Shots;
 
 var verbs = new RootCommand("Plays Dunehopper without a window.")
 {
     ShotsVerb.Create(),
     CampaignVerb.Create(),
+    MonkeyVerb.Create(),
     FramesVerb.Create(),
 };
 return verbs.Parse(args).Invoke();
