@@ -8,6 +8,9 @@ namespace Platform.Scopes;
 /// </summary>
 public sealed class Scope : IInitializable, ITickable, IDisposable
 {
+    // Reaches a class that is bound by its interfaces only. One key serves all: outer scopes remember every key asked for.
+    internal const string OwnClass = "own";
+
     private readonly Log _log;
     private readonly Injector _injector;
     private readonly Scope? _parent;
@@ -95,5 +98,5 @@ public sealed class Scope : IInitializable, ITickable, IDisposable
         return child;
     }
 
-    internal object Resolve(object key, Type type) => _container.ResolveKeyed(key, type);
+    internal object ResolveOwn(Type type) => _container.ResolveKeyed(OwnClass, type);
 }
