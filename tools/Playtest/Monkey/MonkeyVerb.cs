@@ -85,10 +85,14 @@ internal static class MonkeyVerb
 
     private static List<string> FindLeaks(Play game)
     {
+        // Models are built on first sight and then shared by every game in the process, so all are seen beforehand.
+        var islands = game.Config.ActiveScenes.Islands.Count;
+        for (var island = 1; island <= islands; island++)
+            game.TravelTo(island);
+
         Census.TrackSubscriptions();
         game.Restart();
         game.Get<IAdsManager>().IsIntersEnabled = false;
-        var islands = game.Config.ActiveScenes.Islands.Count;
         var before = CountAtHome(game);
         for (var travel = 1; travel < Travels; travel++)
             game.TravelTo(travel % islands + 1);
