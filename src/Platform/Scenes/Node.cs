@@ -168,5 +168,9 @@ public class Node(
             component.Release();
         foreach (var child in _children.ToArray())
             child.Release();
+
+        // Whoever still points at this node, such as a camera that followed it, must not keep its scene alive.
+        _components.Clear();
+        _children.Clear();
     }
 }

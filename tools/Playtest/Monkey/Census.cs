@@ -13,6 +13,7 @@ internal static class Census
 
     public static Dictionary<string, long> Take(Engine engine)
     {
+        var heap = GC.GetTotalMemory(forceFullCollection: true);
         var subscriptions = 0;
         ObservableTracker.ForEachActiveTask(_ => subscriptions++);
         return new Dictionary<string, long>
@@ -22,7 +23,7 @@ internal static class Census
             ["timers"] = engine.Timers.Count,
             ["tweens"] = engine.Tweener.Count,
             ["bodies"] = engine.Physics.BodyCount,
-            [Heap] = GC.GetTotalMemory(forceFullCollection: true) / 1024,
+            [Heap] = heap / 1024,
         };
     }
 
