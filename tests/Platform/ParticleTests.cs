@@ -6,7 +6,7 @@ public sealed class ParticleTests
     public void A_stream_keeps_its_rate_and_its_order_without_allocating()
     {
         using var rig = new Rig();
-        var system = new ParticleSystem { AutoPlay = true, RateOverTime = 45, StartLifetime = (1.5f, 2.5f), MaxParticles = 200 };
+        var system = new ParticleSystem { AutoPlay = true, RateOverTime = 45, StartLifetime = (1.5f, 2) };
         rig.Load(new Node("Scene") { system });
         rig.Step(60);
         Assert.InRange(system.Particles.Length, 45, 46);

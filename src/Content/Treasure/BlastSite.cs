@@ -8,7 +8,8 @@ internal static class BlastSite
     private static readonly Sprite Dial = new(100, 100,
         Icons.Inked(Shape.Circle(50, 50, 46).Fill(Color.White)), Shape.Circle(50, 50, 41).Fill(Faces.Night));
 
-    private static readonly Sprite DialFill = new(100, 100, Shape.Circle(50, 50, 41).Fill(Palette.Gold, Palette.Orange));
+    private static readonly Sprite DialFill =
+        new(100, 100, Shape.Circle(50, 50, 41).Fill(Palette.Gold, Palette.Orange));
 
     private static readonly Mesh ZoneMark = Meshes.Merge(
         Shapes.Disc(ZoneRadius, Palette.Red with { A = 0.25f }, 36).At(0, 0.02f, 0),

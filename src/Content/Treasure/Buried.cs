@@ -6,7 +6,7 @@ public static class Buried
     /// <summary>How far the tip of a find sticks out of the sand.</summary>
     private const float Peek = 0.16f;
 
-    /// <summary>A thick find sticks out further instead of sinking deeper, or little of it would show in a trench.</summary>
+    /// <summary>A thick find sinks no deeper than this, or little of it would show in a trench.</summary>
     private const float LowestMiddle = 0.45f;
 
     public static Node Build(IReadOnlyList<BuriedObject> objects, float sandHeight)

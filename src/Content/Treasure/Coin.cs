@@ -21,7 +21,8 @@ internal static class Coin
             new Node("Solid", layer: Layers.DestructiblesNoPlayer) { new BoxCollider(new Vector3(1)) },
             model,
             fx.Node,
-            new CollectableProps(model, body, rotateDuration: 1.8f, flyUpDistance: 0.3f, flyDuration: new(0.6f, 0.9f), fx),
+            new CollectableProps(
+                model, body, rotateDuration: 1.8f, flyUpDistance: 0.3f, flyDuration: new(0.6f, 0.9f), fx),
         };
     }
 }

@@ -28,7 +28,8 @@ internal static class Fuse
         var sags = stakes.Zip(stakes[1..], (from, to) => new[] { (from + to) / 2 - Vector3.UnitY * 0.25f, to });
         var spline = new Spline([detonator.WithY(0.7f), stakes[0], .. sags.SelectMany(span => span), charge]);
 
-        Node[] cord = [.. Enumerable.Range(0, Lengths).Select(i => new Node("Cord") { new MeshRenderer(Cord(spline, i)) })];
+        Node[] cord =
+            [.. Enumerable.Range(0, Lengths).Select(i => new Node("Cord") { new MeshRenderer(Cord(spline, i)) })];
         var follower = new SplineFollower(spline);
         var spark = new Node("Spark", spline.PositionAt(0), active: false) { follower, Flare(), Embers(), Smoke() };
         var fuse = new Node("Fuse") { new MeshRenderer(Meshes.Merge(stakes.Select(Stake))), cord, spark };

@@ -61,8 +61,8 @@ internal sealed record Rubble(Node Node, Vector3 Charge)
             var section = Breakable(
                 new Vector3((i - sections / 2) * span, 0, 0),
                 [.. Blocks(span)],
-                isMiddle ? bundle + bundle.At(span / 2, 0, 0) : bundle.At(-span / 2 * MathF.Sign(i - sections / 2), 0, 0),
-                isMiddle ? Effects.Blast(size: 1.7f, Heart) : Effects.Blast(size: 0.9f, Heart));
+                bundle,
+                Effects.Blast(size: isMiddle ? 1.7f : 0.9f, Heart));
 
             // It runs on past both shores, so that nothing squeezes round its ends.
             if (isMiddle)
@@ -85,7 +85,8 @@ internal sealed record Rubble(Node Node, Vector3 Charge)
                 continue;
 
             var x = (column - 1 + (course == 1 ? 0.25f : isBattlement ? 0 : -0.25f)) * pitch;
-            var block = Box(pitch * (isBattlement ? 0.55f : 1), BlockHeight, WallDepth, Sandstones[(i + course) % 3], 0.1f);
+            var width = pitch * (isBattlement ? 0.55f : 1);
+            var block = Box(width, BlockHeight, WallDepth, Sandstones[(i + course) % 3], 0.1f);
             yield return new Piece(block, new Vector3(x, (course + 0.5f) * BlockHeight, 0));
         }
     }

@@ -14,12 +14,14 @@ public static class Stands
             Skeleton(EFossil.Prototype, PierLayout.Prototype, Color.Hex(0x17A589), height: 2),
             Skeleton(EFossil.Diplodocus, PierLayout.Diplodocus, Palette.Purple, height: 2.6f),
             Skeleton(EFossil.Allosaurus, PierLayout.Allosaurus, Color.Hex(0xE0475F), height: 2.3f),
-            Stand(
-                EFossil.OilDerrick, PierLayout.OilDerrick, Palette.Iron, ZoneIcon.Drop, PartsOf(EFossil.OilDerrick), 1.8f),
+            Machine(EFossil.OilDerrick, PierLayout.OilDerrick),
             ChestStand(PierLayout.Chest),
         };
 
         List<EDiggable> PartsOf(EFossil type) => config.Fossil.GetValueOrDefault(type)?.Parts ?? [];
+
+        Node Machine(EFossil type, PierSpot spot) =>
+            Stand(type, spot, Palette.Iron, ZoneIcon.Drop, PartsOf(type), flagHeight: 1.8f);
 
         Node Skeleton(EFossil type, PierSpot spot, Color color, float height)
         {
@@ -54,7 +56,9 @@ public static class Stands
         var (stand, zone, active, locked) = Base("Chest", spot, Palette.Blue, ZoneIcon.Key, flagHeight: 1.8f);
         var place = new Vector3(0, Plinths.Height + Loot.Chest.Bounds.Extents.Y, 0.1f);
         var chest = new Node("Model", place, euler: new(0, -14, 0)) { new MeshRenderer(Loot.Chest) };
-        var coins = Loot.Stack(4).At(-0.95f, 0, -0.85f) + Loot.Stack(2).At(-0.55f, 0, -0.95f) + Loot.Stack(3).At(1, 0, -0.7f);
+        var coins = Loot.Stack(4).At(-0.95f, 0, -0.85f)
+            + Loot.Stack(2).At(-0.55f, 0, -0.95f)
+            + Loot.Stack(3).At(1, 0, -0.7f);
         active.Add(chest);
         active.Add(new Node("Coins", at: new(0, Plinths.Height, 0)) { new MeshRenderer(coins) });
         active.Add(Effects.Shimmer(radius: 1, at: new(0, 1.6f, -0.3f)));
@@ -69,7 +73,8 @@ public static class Stands
         string name, PierSpot spot, Color color, ZoneIcon icon, float flagHeight)
     {
         var zone = PierZones.Marked(spot.LocalZone, spot.ZoneRadius, color, icon);
-        var active = new Node("Active", active: false) { new MeshRenderer(Plinths.Bunting(spot.Footprint, flagHeight)) };
+        var bunting = Plinths.Bunting(spot.Footprint, flagHeight);
+        var active = new Node("Active", active: false) { new MeshRenderer(bunting) };
         var locked = new Node("Locked") { new MeshRenderer(Plinths.Padlock.At(0, 0, -spot.Footprint.Y / 2 - 0.22f)) };
         var stand = new Node(name, spot.Position)
         {

@@ -49,7 +49,8 @@ public sealed class DynamiteTests
     {
         using var game = Hunt.On(2, config => Settings(config, EGameFeature.Dynamite_lvl2).ActivateDuration = 3);
         game.Excavate(Detonator);
-        foreach (var (place, seconds) in new[] { (Vector3.Zero, 0.2f), (Place(), 2), (Vector3.Zero, 0.2f), (Place(), 2.8f) })
+        var (away, near) = (Vector3.Zero, game.Buried(Detonator).Transform.Position);
+        foreach (var (place, seconds) in new[] { (away, 0.2f), (near, 2), (away, 0.2f), (near, 2.8f) })
         {
             game.Teleport(place);
             game.RunFor(seconds);
@@ -57,8 +58,6 @@ public sealed class DynamiteTests
         }
 
         game.RunUntil(() => State(game) == EDynamiteState.Activated, within: 0.4f);
-
-        Vector3 Place() => game.Buried(Detonator).Transform.Position;
     }
 
     public static MatrixTheoryData<Interruption, EDynamiteState> Moments { get; } =

@@ -93,10 +93,12 @@ public sealed class StandTests
     public void A_stand_shows_its_card_until_it_is_closed_or_left()
     {
         using var game = Hunt.On(
-            1, config => config.Fossil.Fossil[EFossil.Prototype].RewardSoftCurrency = 12500, First, EDiggable.OilDerrick_P2);
+            1,
+            config => config.Fossil.Fossil[EFossil.Prototype].RewardSoftCurrency = 12500,
+            collected: [First, EDiggable.OilDerrick_P2]);
 
         game.VisitStand(PierLayout.Prototype);
-        Assert.Superset(new HashSet<string> { "Triceratops", "+12,500", "1/3" }, game.TextsOf<UiFossilStandScreen>().ToHashSet());
+        Assert.Empty(new[] { "Triceratops", "+12,500", "1/3" }.Except(game.TextsOf<UiFossilStandScreen>()));
         game.Press(game.ButtonOf<UiFossilStandScreen>("Close"));
         Assert.Equal((EScreen.None, EFossil.None), (game.OpenScreen, game.Get<GameEvents>().SelectedFossilStand.Value));
 

@@ -20,7 +20,8 @@ public sealed class TrackerTests
 
         var pixels = tracker.GetPixelCount(Skull);
         Assert.Equal(
-            [(int)(pixels * shares.PercentDiscovered) + 1, (int)(pixels * shares.PercentToExcavateComplete) + 1], counts);
+            [(int)(pixels * shares.PercentDiscovered) + 1, (int)(pixels * shares.PercentToExcavateComplete) + 1],
+            counts);
         Assert.Equal(pixels, tracker.DiggedCount[Skull].Value);
         Assert.True(tracker.IsAllDiscovered.CurrentValue);
     }
@@ -28,7 +29,8 @@ public sealed class TrackerTests
     [Fact]
     public void A_dug_texel_allocates_nothing()
     {
-        using var game = Hunt.On(1, config => config.Fossil.PercentDiscovered = config.Fossil.PercentToExcavateComplete = 1);
+        using var game = Hunt.On(
+            1, config => config.Fossil.PercentDiscovered = config.Fossil.PercentToExcavateComplete = 1);
         var (tracker, texels) = (game.Get<IFossilDigger>(), game.Texels().ToArray());
 
         var before = GC.GetAllocatedBytesForCurrentThread();
@@ -77,7 +79,8 @@ public sealed class TrackerTests
     public void Faulty_objects_are_named_with_their_island(string error, float apart, int[] ids)
     {
         using var game = Hunt.On(1, null, Skull, EDiggable.Prototype_Part2, EDiggable.Prototype_Part3);
-        var buried = Buried.Build([.. ids.Select((id, i) => new BuriedObject { Id = (EDiggable)id, At = new(i * apart, 9) })], 1);
+        var buried = Buried.Build(
+            [.. ids.Select((id, i) => new BuriedObject { Id = (EDiggable)id, At = new(i * apart, 9) })], 1);
         game.Engine.Scenes.Loaded[^1].Root.Add(buried);
 
         var fault = Assert.Throws<InvalidDataException>(

@@ -24,8 +24,8 @@ public static class TreasureShots
     }
 
     [Shot("stand")]
-    public static Texture Stand(Studio studio) =>
-        Take(studio, island: 1, game => game.VisitStand(PierLayout.Diplodocus), collected: PartsBelow(EDiggable.Diplodocus_P6));
+    public static Texture Stand(Studio studio) => Take(
+        studio, island: 1, game => game.VisitStand(PierLayout.Diplodocus), PartsBelow(EDiggable.Diplodocus_P6));
 
     [Shot("stand-reward")]
     public static Texture StandReward(Studio studio)
@@ -41,7 +41,9 @@ public static class TreasureShots
     {
         using var game = OnIsland(1, PartsBelow(EDiggable.Mine_lvl3));
         PierSpot[] stands =
-            [PierLayout.Prototype, PierLayout.Diplodocus, PierLayout.Allosaurus, PierLayout.OilDerrick, PierLayout.Chest];
+        [
+            PierLayout.Prototype, PierLayout.Diplodocus, PierLayout.Allosaurus, PierLayout.OilDerrick, PierLayout.Chest,
+        ];
         return ContactSheet.Of(stands.Length, [.. stands.Select(Visit)]);
 
         Texture Visit(PierSpot stand)

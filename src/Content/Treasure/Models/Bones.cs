@@ -79,7 +79,8 @@ internal static class Bones
         var share = (i + 0.5f) / count;
         var size = 0.6f + 0.4f * MathF.Sin(share * MathF.PI);
         var (down, wide) = (depth * size, width * size);
-        Vector3[] curve = [V(0, 0), V(0.02f, -0.2f * down, 0.8f * wide), V(0, -0.6f * down, wide), V(-0.1f, -down, 0.5f * wide)];
+        Vector3[] curve =
+            [V(0, 0), V(0.02f, -0.2f * down, 0.8f * wide), V(0, -0.6f * down, wide), V(-0.1f, -down, 0.5f * wide)];
         return Tube(Outlines.Smooth(curve, 2), t => 0.066f - 0.028f * t, _ => Ivory, 6)
             .BothSides().At(Vector3.Lerp(from, to, share));
     });

@@ -28,7 +28,8 @@ internal static class Derrick
     public static Mesh Pump()
     {
         Vector2[] head = [new(0.12f, 0.2f), .. Outlines.Arc(new(0.55f, 0), 0.75f, 148, 218, 5), new(0.12f, -0.15f)];
-        var beam = Box(1.3f, 0.17f, 0.2f, Palette.Yellow) + Extrude(head, 0.28f, Palette.Orange, 0.04f).At(-0.62f, 0, 0);
+        var beam = Box(1.3f, 0.17f, 0.2f, Palette.Yellow)
+            + Extrude(head, 0.28f, Palette.Orange, 0.04f).At(-0.62f, 0, 0);
         var legs = Rod(new(0.3f, 0.1f, 0.25f), new(0, 1.25f, 0.06f), 0.06f, Palette.Blue).Mirrored();
         return Meshes.Merge(
                 Box(1.7f, 0.16f, 0.8f, Palette.Navy).At(-0.08f, 0.08f, 0),

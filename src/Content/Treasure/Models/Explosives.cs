@@ -33,7 +33,10 @@ internal static class Explosives
         + Cylinder(0.06f, 0.14f, Palette.Cream, sides: 5).At(0, 1.2f, 0);
 
     private static Vector2[] Bolt =>
-        [new(0.1f, 0.26f), new(-0.17f, -0.04f), new(-0.02f, -0.04f), new(-0.1f, -0.26f), new(0.17f, 0.06f), new(0.02f, 0.06f)];
+    [
+        new(0.1f, 0.26f), new(-0.17f, -0.04f), new(-0.02f, -0.04f),
+        new(-0.1f, -0.26f), new(0.17f, 0.06f), new(0.02f, 0.06f),
+    ];
 
     private static Color Hazard(Vector3 point) =>
         Scalar.Repeat(MathF.Atan2(point.X, point.Z) * Scalar.RadToDeg, 60) < 30 ? Palette.Yellow : Palette.Navy;

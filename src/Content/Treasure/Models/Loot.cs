@@ -35,11 +35,13 @@ internal static class Loot
         Nugget(10, 0.2f, new(0.95f, 0.12f, -1)),
         Nugget(11, 0.19f, new(0.05f, 0.25f, -1)));
 
-    public static Mesh Nugget(int seed, float size, Vector3 at) => Rocks.Boulder(seed, Palette.Gold).Scaled(size).At(at);
+    public static Mesh Nugget(int seed, float size, Vector3 at) =>
+        Rocks.Boulder(seed, Palette.Gold).Scaled(size).At(at);
 
     /// <summary>A little heap of coins lying flat.</summary>
     public static Mesh Stack(int coins) => Meshes.Repeat(coins, i =>
-        Cylinder(0.2f, 0.075f, i % 2 == 0 ? Palette.Gold : Amber, sides: 10).At(0.025f * (i % 3), 0.04f + 0.08f * i, 0));
+        Cylinder(0.2f, 0.075f, i % 2 == 0 ? Palette.Gold : Amber, sides: 10)
+            .At(0.025f * (i % 3), 0.04f + 0.08f * i, 0));
 
     private static Mesh BuildChest()
     {

@@ -31,7 +31,8 @@ internal static class Plinths
         ];
         return Meshes.Merge(
                 Extrude(Arch(half, height), 0.18f, Palette.Cream, 0.05f),
-                Extrude(Arch(half - 0.14f, height - 0.14f), 0.24f, color).Painted(color.Lighter(0.2f), color.Darker(0.1f)),
+                Extrude(Arch(half - 0.14f, height - 0.14f), 0.24f, color)
+                    .Painted(color.Lighter(0.2f), color.Darker(0.1f)),
                 Extrude(Outlines.Rounded(hills, 0.3f), 0.32f, color.Darker(0.22f)))
             .At(0, Height - 0.05f, size.Y / 2 - 0.26f);
     }
@@ -43,7 +44,8 @@ internal static class Plinths
                 Sphere(0.1f, Palette.Gold, 8).At(0, height, 0),
                 Extrude([new(0, -0.1f), new(-0.7f, -0.32f), new(0, -0.55f)], 0.05f, Palette.Red).At(0, height, 0))
             .At(size.X / 2 - 0.1f, 0.2f, size.Y / 2 - 0.1f).Mirrored(),
-        Extrude(Outlines.Star(5, 0.34f, 0.17f), 0.12f, Palette.Gold, 0.03f).Turned(22, 0, 0).At(0, 0.32f, -size.Y / 2 - 0.05f));
+        Extrude(Outlines.Star(5, 0.34f, 0.17f), 0.12f, Palette.Gold, 0.03f)
+            .Turned(22, 0, 0).At(0, 0.32f, -size.Y / 2 - 0.05f));
 
     private static Vector2[] Arch(float half, float height) =>
     [

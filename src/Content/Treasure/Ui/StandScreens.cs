@@ -20,7 +20,10 @@ internal static class StandScreens
     {
         var card = Card(Hue.Yellow, "Oil Derrick", out _, out var close).With(
             Picture(new Image(Place.Fill(12), TreasureIcons.Derrick)),
-            new Label(Place.TopLeft(280, 62, 180, -52), "Dig up every part and strike it rich!", Lettering.Ink(23).Left.Wrapped),
+            new Label(
+                Place.TopLeft(280, 62, 180, -52),
+                "Dig up every part and strike it rich!",
+                Lettering.Ink(23).Left.Wrapped),
             Tally(Icons.Gear, out var count));
         return Screen(card).With(new UiOilDerrickScreen(count, close));
     }

@@ -50,7 +50,8 @@ internal static class TreasureIcons
         Box(10, 35, 44, 9, 2).Fill(Palette.Ink),
         Inked(Shape.Star(46, 9, 9, 4, points: 6).Fill(Color.White, Palette.Gold)));
 
-    private static SpriteLayer Stick(float x) => Inked(Box(x, 19, 14, 42, 4).Fill(Palette.Red.Lighter(0.2f), Palette.Red));
+    private static SpriteLayer Stick(float x) =>
+        Inked(Box(x, 19, 14, 42, 4).Fill(Palette.Red.Lighter(0.2f), Palette.Red));
 
     private static SpriteLayer[] Wheel(float x, float y, float radius) =>
         [Inked(Circle(x, y, radius).Fill(Palette.Navy)), Circle(x, y, radius * 0.45f).Fill(Palette.Cream)];

@@ -1,6 +1,6 @@
 namespace Game.Terrain;
 
-/// <summary>Restores the objects that were collected before, and has the tracker follow the digging of the rest.</summary>
+/// <summary>Restores the objects collected before, and has the tracker follow the digging of the rest.</summary>
 public sealed class DiggablesController(
     IReadOnlyList<IDiggable> diggables,
     IFossilDigger fossilDigger,

@@ -35,7 +35,8 @@ public sealed class FossilDigger(FlatCamera camera) : Component, IFossilDigger
     public void InitFossils(IReadOnlyList<IDiggable> targets)
     {
         InitTargets(targets);
-        _commonTargetsBounds = targets.Select(target => target.MeshRenderer.WorldBounds).Aggregate((a, b) => a.Union(b));
+        _commonTargetsBounds =
+            targets.Select(target => target.MeshRenderer.WorldBounds).Aggregate((a, b) => a.Union(b));
         var texture = DigTexture = CreateTexture();
         InitTexelTranslation(texture);
         CountPartsValue(InitCamera(texture), texture);

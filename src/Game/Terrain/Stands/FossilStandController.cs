@@ -49,7 +49,11 @@ public sealed class FossilStandController(
         gcLevel.OnTravel.Subscribe(_ => LandAll()).AddTo(_lifetimeDisposables);
     }
 
-    public void Dispose() => _lifetimeDisposables.Clear();
+    public void Dispose()
+    {
+        _pause?.Dispose();
+        _lifetimeDisposables.Clear();
+    }
 
     public void PutFossilPart(IDiggable part) => PutFossilPart(part, EPutAnimation.Default);
 
@@ -128,7 +132,7 @@ public sealed class FossilStandController(
         // Of several parts in the air it is the last to land that gives control back.
         _pause?.Dispose();
         if (_flights.Count == 0)
-            _pause = After(fossilsConfig.PartPauseOnStand, () => GiveControlBack(ECamera.FossilStand));
+            _pause = timers.After(fossilsConfig.PartPauseOnStand, () => GiveControlBack(ECamera.FossilStand));
     }
 
     private void Complete()
@@ -156,6 +160,4 @@ public sealed class FossilStandController(
 
     private void GiveControlBack(ECamera camera) =>
         cameraController.DeactivateCamera(camera, () => joystickController.SetActive(true));
-
-    private IDisposable After(float seconds, Action action) => timers.After(seconds, action).AddTo(_lifetimeDisposables);
 }

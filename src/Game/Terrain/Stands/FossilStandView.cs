@@ -45,7 +45,8 @@ public sealed class FossilStandView(
 
     public void SetActive(EDiggable type) => MakeSolid(GetTransform(type));
 
-    public Node SpawnPart(EDiggable type, Vector3 position) => MakeSolid(HomeFlight.CopyOf(GetTransform(type), position));
+    public Node SpawnPart(EDiggable type, Vector3 position) =>
+        MakeSolid(HomeFlight.CopyOf(GetTransform(type), position));
 
     public void SetActiveObjectsActive(bool value) => activeObjects.SetActive(value);
 

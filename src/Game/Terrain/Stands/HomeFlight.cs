@@ -23,7 +23,7 @@ public sealed class HomeFlight(IDiggable find, Node copy, Node slot, FlightPlan 
 
     public Sequence Sequence { get; } = copy.Sequence();
 
-    /// <summary>Puts a stand-in for the slot at the top of the slot's scene, unturned and as large as the slot.</summary>
+    /// <summary>A stand-in for the slot, unturned and of the same size, at the top of the slot's scene.</summary>
     public static Node CopyOf(Node slot, Vector3 position)
     {
         var twin = slot.CopyLook();

@@ -7,7 +7,8 @@ public static class StandTexts
 {
     public static string Reward(FossilConfig stand) => stand.RewardType switch
     {
-        EReward.SoftCurrency => stand.RewardText + stand.RewardSoftCurrency.ToString("#,#", CultureInfo.InvariantCulture),
+        EReward.SoftCurrency =>
+            stand.RewardText + stand.RewardSoftCurrency.ToString("#,#", CultureInfo.InvariantCulture),
         EReward.Skin2 => stand.RewardText,
         _ => "",
     };

@@ -24,7 +24,8 @@ public sealed class UiTrolleyContorller(
         _station.AddTo(_lifetimeDisposables);
         scenesManager.OnIslandLoaded.Subscribe(_ => WatchStation()).AddTo(_lifetimeDisposables);
         screen.OnTake.Subscribe(_ => Take(isFree: true)).AddTo(_lifetimeDisposables);
-        screen.OnAds.Subscribe(_ => adsManager.ShowRewardedVideo(() => Take(isFree: false))).AddTo(_lifetimeDisposables);
+        screen.OnAds.Subscribe(_ => adsManager.ShowRewardedVideo(() => Take(isFree: false)))
+            .AddTo(_lifetimeDisposables);
         screen.OnBuy.Subscribe(_ => Buy()).AddTo(_lifetimeDisposables);
         screen.OnClose.Subscribe(_ => CloseHandler()).AddTo(_lifetimeDisposables);
     }

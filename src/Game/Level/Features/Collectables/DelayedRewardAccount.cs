@@ -1,6 +1,6 @@
 namespace Game.GameFeatures;
 
-/// <summary>Keeps the value of scattered coins in the profile, so that those left lying are paid at the next start.</summary>
+/// <summary>Keeps the value of scattered coins in the profile: those left lying are paid at the next start.</summary>
 public sealed class DelayedRewardAccount(
     GameProfile gameProfile, IGameController gameController, IUiGetRewardEffect rewardEffect)
 {

@@ -26,7 +26,9 @@ public sealed class MineFeatureController(
         mine.OnExcavated.Where(_ => State == EMineState.Idle)
             .Subscribe(_ => GoTo(EMineState.Activated))
             .AddTo(LifetimeDisposables);
-        view.OnClick.Where(_ => State == EMineState.ReadyToMine).Subscribe(_ => MineHandler()).AddTo(LifetimeDisposables);
+        view.OnClick.Where(_ => State == EMineState.ReadyToMine)
+            .Subscribe(_ => MineHandler())
+            .AddTo(LifetimeDisposables);
     }
 
     protected override void Enter(EMineState state)
