@@ -41,11 +41,12 @@ public static class Shopping
 
         public void WaitForVideos() => game.RunUntil(() => game.Get<IAdsManager>().IsRewardedAvailable.CurrentValue);
 
-        /// <summary>Sits through the ad that has been asked for, if any: a video to its reward, any other until it can be closed.</summary>
+        /// <summary>Sits through the ad that was asked for, if any; an interstitial is then closed.</summary>
         public void WatchAd()
         {
             var isPlaying = game.Get<IAdsManager>().IsPlaying;
-            game.RunUntil(() => !isPlaying.CurrentValue || game.AdCard is { Unit: AdUnit.Interstitial, CanClose: true });
+            game.RunUntil(
+                () => !isPlaying.CurrentValue || game.AdCard is { Unit: AdUnit.Interstitial, CanClose: true });
             if (isPlaying.CurrentValue)
                 game.CloseAd();
         }

@@ -11,7 +11,7 @@ public interface IRemoteSettings
     string GetValue(string key, string fallback);
 }
 
-/// <summary>Serves the settings from an optional file in the data folder. It is read once, so it is always ready.</summary>
+/// <summary>Serves the settings from an optional file in the data folder, read once at the start.</summary>
 public sealed class LocalRemoteSettings(string dataFolder, Log log) : IRemoteSettings
 {
     public const string FileName = "remote-settings.json";

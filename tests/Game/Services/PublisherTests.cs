@@ -11,6 +11,7 @@ public sealed class PublisherTests
             AskForConsent = true,
             Configure = config => config.Ads.InterstitialInterval = 5,
         });
+        var ads = game.Engine.Ads;
         List<string> opened = [];
         game.Engine.Application.LinkOpener = link =>
         {
@@ -21,11 +22,11 @@ public sealed class PublisherTests
         game.RunFor(8);
         game.Press(game.ButtonOf<TandrellPrivatePolicy>("Privacy policy"));
         Assert.Equal(["https://example.com/games/android/privacy"], opened);
-        Assert.Equal((false, false, null), (game.Engine.Ads.HasConsent, game.Engine.Ads.IsBannerShown.CurrentValue, game.AdCard));
+        Assert.Equal((false, false, null), (ads.HasConsent, ads.IsBannerShown.CurrentValue, game.AdCard));
 
         game.Press(game.Find<TandrellPrivatePolicy>().AcceptButton);
         game.RunFor(4.8f);
-        Assert.Equal((true, true, null), (game.Engine.Ads.HasConsent, game.Engine.Ads.IsBannerShown.CurrentValue, game.AdCard));
+        Assert.Equal((true, true, null), (ads.HasConsent, ads.IsBannerShown.CurrentValue, game.AdCard));
         Assert.Empty(game.FindAll<TandrellPrivatePolicy>());
 
         game.Restart();
@@ -82,7 +83,7 @@ public sealed class PublisherTests
 
         var sent = game.Sent("milestones");
         Assert.Equal(milestones, sent.Starting("af_"));
-        Assert.Equal(2, sent.Starting("ad_impression", "custom_ad_impression").Count(line => line.Contains("rewarded")));
+        Assert.Equal(2, sent.Count(line => line.Contains("ad_impression") && line.Contains("rewarded_video")));
         Assert.Equal(before + 1, game.Engine.Preferences.GetInt("Tandrell.RewardedVideoCount"));
     }
 

@@ -56,7 +56,8 @@ public sealed class GarageTests
         using var game = Start(configure: config => config.Timings.CheckNetReachabilityDelay = 8);
         game.OpenGarage();
         var row = game.ShowRow(EUpgrade.TrunkSize);
-        Assert.Equal((false, true, false), (row.BuyButton.IsActive, row.FreeButton.IsActive, row.FreeButton.Interactable));
+        Assert.Equal((false, true), (row.BuyButton.IsActive, row.FreeButton.IsActive));
+        Assert.False(row.FreeButton.Interactable);
 
         game.WaitForVideos();
         game.Press(row.FreeButton);
@@ -173,5 +174,5 @@ public sealed class GarageTests
     }
 
     private static List<string> ShownTexts(Play game) =>
-        [.. game.Find<UiUpgradeScreen>().Node.FindAll<Label>().Where(label => label.IsActive).Select(label => label.Text)];
+        [.. game.Find<UiUpgradeScreen>().Node.FindAll<Label>().Where(it => it.IsActive).Select(it => it.Text)];
 }

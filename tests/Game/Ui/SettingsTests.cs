@@ -17,7 +17,8 @@ public sealed class SettingsTests
                 File.WriteAllText(Path.Combine(folder, Preferences.FileName), $$"""{ "GDPR": 1{{stored}} }"""),
         });
 
-        Assert.Equal((expected, expected == 1), (game.Engine.Preferences.GetInt("Vibro", -1), game.Engine.Haptics.IsOn));
+        Assert.Equal(expected, game.Engine.Preferences.GetInt("Vibro", -1));
+        Assert.Equal(expected == 1, game.Engine.Haptics.IsOn);
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Content.Ui;
 
-/// <summary>Draws the local mediation's banner: a slim strip of tips in the margin that every screen keeps free.</summary>
+/// <summary>Draws the local mediation's banner: a slim strip of tips in the margin kept free for it.</summary>
 public sealed class AdBanner : Component
 {
     private const float SecondsPerTip = 30;

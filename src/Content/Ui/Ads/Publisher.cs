@@ -9,7 +9,8 @@ public static class Publisher
         "Dunehopper shows tips as its ads and keeps notes on how you play. It all stays on this computer.";
 
     public static readonly Sprite Shield = Icons.Icon(
-        Icons.Inked(Path("M32 5 Q43 13 55 13 Q57 46 32 59 Q7 46 9 13 Q21 13 32 5 Z").Fill(Hue.Blue.Light, Hue.Blue.Dark)),
+        Icons.Inked(Path("M32 5 Q43 13 55 13 Q57 46 32 59 Q7 46 9 13 Q21 13 32 5 Z")
+            .Fill(Hue.Blue.Light, Hue.Blue.Dark)),
         Path("M32 10 Q23 16 14 17 Q13 43 32 54 Z").Fill(Color.White with { A = 0.25f }),
         Path("M22 31 L29 39 L43 23").Stroke(Color.White, 6));
 

@@ -11,7 +11,10 @@ public static class VideoButton
     public static NetButtonBase Build(Button button)
     {
         var veil = new Image(Place.Fill(Faces.Edge), Faces.Flat, Palette.Ink with { A = 0.35f });
-        var loader = new Image(Place.Center(40, 40), Icons.Spinner).Hidden();
+        var loader = new Image(Place.Left(44, 44, x: 8, y: 1), Faces.Badge, Palette.Ink)
+        {
+            new Image(Place.Fill(5), Icons.Spinner),
+        }.Hidden();
         return button.With(veil, loader).Add(new NetButtonBase(button, veil, loader));
     }
 }

@@ -15,15 +15,19 @@ public static class MapScreen
     public static Canvas Build(IslandAtlas atlas, RootConfig config)
     {
         var islands = config.ActiveScenes.Islands.Select(scene => atlas.Find(scene)).OfType<IslandFile>().ToList();
+        var pictures = new ChartPictures();
+        var entries = islands.Select((file, index) => Entry(index, file.Name, pictures.Add(
+            Place.Center(180, 180, y: 8), () => IslandPicture.Draw(file, config.Sand, size: 256))));
         var chart = new ScrollView(Place.Fill(12), contentHeight: islands.Count * Pitch + Margin * 2, ChartArt.Sea);
         chart.Content.With(
             new Widget(Place.Fill(), "Sea") { islands.SelectMany((_, index) => Water(index, islands.Count)) },
-            new Widget(Place.Fill(), "Islands") { islands.Select((island, index) => Entry(index, island, config.Sand)) });
+            new Widget(Place.Fill(), "Islands") { entries });
 
         var close = Kit.CloseButton();
         var dialog = Kit.Dialog(Place.Center(508, 844, y: -2), out var title, "Islands");
         dialog.With(chart, new Image(Place.Fill(), ChartArt.Frame), title.Parent!, close);
-        return Canvases.Create("Map", UiLayer.Screens, dialog.With(new UiMapScreen(close, chart)).Hidden());
+        return Canvases.Create("Map", UiLayer.Screens, dialog.With(new UiMapScreen(close, chart)).Hidden())
+            .With(pictures);
     }
 
     private static int Side(int index) => index % 2 == 0 ? -1 : 1;
@@ -47,10 +51,9 @@ public static class MapScreen
         }
     }
 
-    private static Button Entry(int index, IslandFile island, SandConfig sand)
+    private static Button Entry(int index, string name, RawImage picture)
     {
         var seaward = -Side(index);
-        var picture = new RawImage(Place.Center(180, 180, y: 8));
         var number = new Label(Place.Fill(6, 0, 6, 5), "", Lettering.Outlined(23));
         var unlocked = new Image(Place.Center(88, 54, x: seaward * 104, y: -30), Hue.Green.Button)
         {
@@ -78,16 +81,15 @@ public static class MapScreen
             sockets,
             new Image(Place.Bottom(190, 38, x: 8, y: 2), Faces.Capsule)
             {
-                new Label(Place.Fill(34, 0, 12, 0), island.Name, Lettering.Ink(19)),
+                new Label(Place.Fill(34, 0, 12, 0), name, Lettering.Ink(19)),
                 new Image(Place.Left(50, 52, x: -20), Hue.Blue.Round) { number },
             },
             unlocked,
             here,
             ancor,
-            new PictureOnDemand(picture, () => IslandPicture.Draw(island, sand, size: 256)),
             new ScopeRoot(new MapIslandInstaller()),
         };
-        return entry.Named(island.Name)
+        return entry.Named(name)
             .With(new MapIslandView(number, unlocked, locked, here, sockets, stars, entry, ancor));
     }
 

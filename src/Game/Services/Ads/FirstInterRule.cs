@@ -13,7 +13,7 @@ public sealed class FirstInterRule(
     public Observable<bool> IsLevelDelayed =>
         gameProfile.LevelNumber.Select(number => number < remoteConfig.FirstInterLevel);
 
-    /// <summary>Fires when the player has done what the first interstitial waits for; at once if that is nothing.</summary>
+    /// <summary>Fires when the player has done what is waited for; at once if that is nothing.</summary>
     public Observable<Unit> OnStartDelayOver => remoteConfig.FirstInterType switch
     {
         EFirstInter.FirstUpload when !gameProfile.Analitics.IsFirstUsedUnload => gameEvents.OnHeroUploadEnd,

@@ -1,6 +1,6 @@
 namespace Game.Services;
 
-/// <summary>Decides which happenings become analytics events, and keeps the player's milestones in the profile.</summary>
+/// <summary>Decides which happenings become analytics events, and notes first times in the profile.</summary>
 public sealed class CustomEventsSender(
     IGameProfileManager gameProfileManager,
     GameplayAnalytics gameplayAnalytics,

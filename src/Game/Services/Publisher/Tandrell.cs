@@ -1,6 +1,6 @@
 namespace TandrellSDK;
 
-/// <summary>The publisher's layer: starts its services once online, asks for consent once, routes level events.</summary>
+/// <summary>The publisher's layer: starts its services, asks for consent once and routes level events.</summary>
 public sealed class Tandrell(Template privatePolicy) : Component
 {
     public const string GDPR_KEY = "GDPR";

@@ -1,6 +1,6 @@
 namespace Game.Ui;
 
-/// <summary>Offers coins for a video, for a short while, to a player who can afford none of the main upgrades.</summary>
+/// <summary>Briefly offers coins for a video to a player who can afford none of the main upgrades.</summary>
 public sealed class HudBonusForUpgradeController(
     IHudBonusForUpgradeView view,
     GameProfile gameProfile,

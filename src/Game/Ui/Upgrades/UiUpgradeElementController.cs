@@ -17,7 +17,8 @@ public sealed class UiUpgradeElementController(
     private int Level => gameProfile.Upgrades[type].Value;
     private int Price => gcUpgrade.GetNextUpgradePrice(type);
 
-    private bool IsMax => gcUpgrade.IsMaxUpgrade(type) || (Config.LevelsInCycle > 0 && gcUpgrade.IsMaxUpgradeInCycle(type));
+    private bool IsMax =>
+        gcUpgrade.IsMaxUpgrade(type) || (Config.LevelsInCycle > 0 && gcUpgrade.IsMaxUpgradeInCycle(type));
 
     private bool IsAffordable =>
         (Config.IsHardCcyPrice ? gameProfile.HardCurrency.Value : gameProfile.SoftCurrency.Value) >= Price;

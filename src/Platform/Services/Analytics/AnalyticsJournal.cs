@@ -5,7 +5,7 @@ using System.Threading.Channels;
 
 namespace Platform.Services;
 
-/// <summary>Appends analytics events to a file, one JSON object a line, without making a frame wait for the disk.</summary>
+/// <summary>Appends analytics events to a file, one JSON object a line. No frame waits for the disk.</summary>
 public sealed class AnalyticsJournal : IDisposable
 {
     public const string FileName = "analytics.jsonl";
