@@ -18,6 +18,9 @@ public sealed class DesignDataTests
     [InlineData("Ads", "GDPR", "Gdrp", "field BlockersInter[")]
     [InlineData("GameFeatures", "\"Kind\": \"Mine\"", "\"Kind\": \"Cave\"", "field Features.Mine_lvl3")]
     [InlineData("Upgrades", @"(?<=NozzleCyclePrice"": \[)", "0, ", "Levels: It needs")]
+    [InlineData("Islands/Island02", "\"Color\": \"Yellow\"", "\"Color\": \"Viollet\"", "field Sand: It must give each")]
+    [InlineData("Islands/Island01", "\"Sand\": \"Orange\"", "\"Sand\": \"Red\"", "field Picture[0].Sand")]
+    [InlineData("Islands/Island01", @"(?<=Dots"": \[)", "1, ", "field Picture[0]: It must be one shape")]
     public void A_fault_stops_the_start_and_names_its_file_and_field(
         string record, string pattern, string edit, string expected)
     {
@@ -27,7 +30,7 @@ public sealed class DesignDataTests
             var copy = new FileInfo(Path.Combine(folder, Path.GetRelativePath(DesignLoader.ShippedFolder, shipped)));
             copy.Directory!.Create();
             var text = File.ReadAllText(shipped);
-            File.WriteAllText(copy.FullName, copy.Name == record + ".json" ? Regex.Replace(text, pattern, edit) : text);
+            File.WriteAllText(copy.FullName, copy.Name == Path.GetFileName(record) + ".json" ? Regex.Replace(text, pattern, edit) : text);
         }
 
         var error = Record.Exception(() =>

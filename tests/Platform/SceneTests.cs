@@ -8,7 +8,7 @@ public sealed class SceneTests : IDisposable
     public void Dispose() => _rig.Dispose();
 
     [Fact]
-    public void AComponentWaitsForItsNodeAndGetsEachCallbackInOrder()
+    public void A_component_waits_for_its_node_and_gets_each_callback_in_order()
     {
         var node = new Node("Late", active: false) { new Recorder(_calls) };
         _rig.Load(new Node("Scene") { node });
@@ -27,7 +27,7 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
-    public void ExceptionsInCallbacksAndSubscribersAreLoggedAndTheFrameGoesOn()
+    public void Exceptions_in_callbacks_and_subscribers_are_logged_and_the_frame_goes_on()
     {
         var signal = new Subject<Unit>();
         signal.Subscribe(_ => throw new InvalidOperationException("subscriber"));
@@ -42,7 +42,7 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
-    public void PosesAreLeftHandedAndSurviveANewParent()
+    public void Poses_are_left_handed_and_survive_a_new_parent()
     {
         var child = new Node("Child", at: new(0, 0, 1));
         var turned = new Node("Turned", at: new(5, 0, 0), euler: new(0, 90, 0), scale: new Vector3(2)) { child };
@@ -59,7 +59,7 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
-    public void TimersFollowTheirClockAndEndWithTheirOwner()
+    public void Timers_follow_their_clock_and_end_with_their_owner()
     {
         var owner = _rig.Load(new Node("Scene")).Add(new Recorder([]));
         var timers = _rig.Engine.Timers;

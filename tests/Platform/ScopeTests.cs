@@ -12,7 +12,7 @@ public sealed class ScopeTests : IDisposable
     public void Dispose() => _rig.Dispose();
 
     [Fact]
-    public void ALookupTakesTheNearestBindingAndAListGathersThemAll()
+    public void A_lookup_takes_the_nearest_binding_and_a_list_gathers_them_all()
     {
         var (outer, inner) = (new Tag("outer"), new Tag("inner"));
         var bindTags = new Installer(scope =>
@@ -29,7 +29,7 @@ public sealed class ScopeTests : IDisposable
     }
 
     [Fact]
-    public void HooksRunInBindingOrderWithObjectScopesAfterTheirScene()
+    public void Hooks_run_in_binding_order_with_object_scopes_after_their_scene()
     {
         List<string> calls = [];
         Installer Named(string name) => new(scope =>
@@ -47,7 +47,7 @@ public sealed class ScopeTests : IDisposable
     }
 
     [Fact]
-    public void APoolReusesWhatIsHandedBackAndGrowsByOne()
+    public void A_pool_reuses_what_is_handed_back_and_grows_by_one()
     {
         var template = new Template("Tag", () => new Node("Tag") { new Tag("pooled") });
         var root = _rig.Load(new Node("Scene")

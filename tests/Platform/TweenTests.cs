@@ -15,7 +15,7 @@ public sealed class TweenTests : IDisposable
     [InlineData(LoopMode.Restart, 200, 4)]
     [InlineData(LoopMode.Yoyo, 75, 3)]
     [InlineData(LoopMode.Yoyo, 200, 0)]
-    public void ASequenceLoops(LoopMode mode, int frames, float height)
+    public void A_sequence_loops(LoopMode mode, int frames, float height)
     {
         _node.Sequence()
             .Append(_node.MoveYTo(2, 0.5f, Ease.Linear))
@@ -28,7 +28,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void ALongFrameSkipsNoCallAndKeepsTheirOrder()
+    public void A_long_frame_skips_no_call_and_keeps_their_order()
     {
         List<string> calls = [];
         _node.Sequence()
@@ -45,7 +45,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void CancellingPutsTheStartBackAndDestroyingEndsATween()
+    public void Cancelling_puts_the_start_back_and_destroying_ends_a_tween()
     {
         var pop = _node.Sequence().Append(_node.ScaleTo(3, 0.1f)).Append(_node.ScaleTo(2, 1));
         _rig.Step(20);
