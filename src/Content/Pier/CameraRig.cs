@@ -20,7 +20,7 @@ public static class CameraRig
         CameraData[] cameras =
         [
             View(ECamera.Island, Pitch, new CameraFraming(IslandDistance), priority: IslandPriority),
-            View(ECamera.Platform, Pitch, new CameraFraming(distance: 38, damping: 0.22f)),
+            View(ECamera.Platform, Pitch, TowardsIsland()),
             View(ECamera.Upgrade, pitch: 32, BesideSheet(), yaw: 12),
             View(ECamera.Fossil, pitch: 39, new CameraFraming(distance: 20, damping: 0.12f)),
             View(ECamera.FossilStand, pitch: 39, new CameraFraming(distance: 22, damping: 0.12f)),
@@ -45,6 +45,13 @@ public static class CameraRig
                 distanceMax: 33),
         };
     }
+
+    /// <summary>Keeps the vehicle low in the window, so that the sand it is here for stays in view.</summary>
+    private static CameraFraming TowardsIsland() => new(distance: 40, damping: 0.22f)
+    {
+        PortraitScreenPosition = new(0, -0.24f),
+        LandscapeScreenPosition = new(0, -0.24f),
+    };
 
     /// <summary>Frames a target in the part of the window that a sheet, below or to the right, leaves free.</summary>
     private static CameraFraming BesideSheet() => new(distance: 17, damping: 0.2f)
