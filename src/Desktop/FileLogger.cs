@@ -4,12 +4,12 @@ using Microsoft.Extensions.Logging;
 
 namespace Desktop;
 
-/// <summary>Writes the game's log, with the seconds since the start. Errors also go to the terminal.</summary>
+/// <summary>Writes the log, with the seconds since the start. Each error is told once, also on the terminal.</summary>
 internal sealed class FileLogger(TextWriter file) : ILogger, IDisposable
 {
     private readonly Stopwatch _sinceStart = Stopwatch.StartNew();
     private readonly Lock _lock = new();
-    private string? _lastError;
+    private readonly HashSet<string> _errorsSeen = [];
 
     public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
 
@@ -25,13 +25,14 @@ internal sealed class FileLogger(TextWriter file) : ILogger, IDisposable
         var text = exception is null ? formatter(state, null) : $"{formatter(state, exception)}\n{exception}";
         lock (_lock)
         {
-            // A fault that comes back every frame would fill the disk.
-            if (text == _lastError)
-                return;
-
-            _lastError = logLevel >= LogLevel.Error ? text : null;
-            if (_lastError is not null)
+            if (logLevel >= LogLevel.Error)
+            {
+                // Faults that come back every frame would fill the disk.
+                if (!_errorsSeen.Add(text))
+                    return;
                 Console.Error.WriteLine(text);
+            }
+
             var seconds = _sinceStart.Elapsed.TotalSeconds;
             Write(string.Create(CultureInfo.InvariantCulture, $"{seconds,9:F3} {logLevel}: {text}"));
         }

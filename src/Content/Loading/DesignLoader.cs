@@ -31,8 +31,8 @@ public sealed class DesignLoader(string folder, Catalogue catalogue)
     {
         try
         {
-            using var stream = File.OpenRead(Path.Combine(folder, file));
-            using var json = JsonDocument.Parse(stream, WithComments);
+            // Read as text, so that a file saved in another encoding is a faulty value and not a crash.
+            using var json = JsonDocument.Parse(File.ReadAllText(Path.Combine(folder, file)), WithComments);
             return _binder.Bind(new DesignValue(json.RootElement, file), type);
         }
         catch (JsonException error)

@@ -69,7 +69,7 @@ public sealed class Engine : IInstaller, IDisposable
         for (var i = 0; i < physicsSteps; i++)
         {
             Components.PhysicsStep();
-            Physics.Step();
+            Log.Guard(Physics, static physics => physics.Step());
         }
 
         Physics.Show(Clock.PhysicsBlend);
@@ -80,7 +80,7 @@ public sealed class Engine : IInstaller, IDisposable
         Tweener.Run();
 
         Components.LateUpdate();
-        Live<CameraBlender>().First?.Advance();
+        Log.Guard(Live<CameraBlender>().First, static blender => blender?.Advance());
 
         Scenes.DestroyDoomed();
         Components.Compact();

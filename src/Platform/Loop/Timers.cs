@@ -91,7 +91,7 @@ public sealed class Timers(Clock clock, Log log)
         public float? Period { get; init; }
         public double Due { get; set; }
         public long FirstFrame { get; set; }
-        public bool IsOver => _isCancelled || Owner is { Node.IsDestroyed: true };
+        public bool IsOver => _isCancelled || Owner?.Node is { IsDestroyed: true } or { IsLeaving: true };
 
         public void Dispose() => _isCancelled = true;
     }

@@ -70,7 +70,7 @@ internal sealed class ComponentRegistry
     {
         foreach (var component in components)
         {
-            if (component.HasStarted)
+            if (component is { HasStarted: true, Node.IsLeaving: false })
                 _log.Guard(component, callback);
         }
     }

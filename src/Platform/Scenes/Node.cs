@@ -4,8 +4,12 @@ namespace Platform.Scenes;
 
 /// <summary>An object of a scene: a pose, its components and its children. Enumerates the children.</summary>
 public class Node(
-    string name, Vector3 at = default, Vector3 euler = default, Vector3? scale = null, bool active = true, int layer = 0)
-    : Pose(at, Rotations.Euler(euler), scale ?? Vector3.One), IEnumerable<Node>
+    string name,
+    Vector3 at = default,
+    Vector3 euler = default,
+    Vector3? scale = null,
+    bool active = true,
+    int layer = 0) : Pose(at, Rotations.Euler(euler), scale ?? Vector3.One), IEnumerable<Node>
 {
     private readonly List<Node> _children = [];
     private readonly List<Component> _components = [];
@@ -29,6 +33,9 @@ public class Node(
     public bool IsActive { get; private set; }
 
     public bool IsDestroyed { get; private set; }
+
+    /// <inheritdoc cref="Scene.IsLeaving"/>
+    internal bool IsLeaving => Scene is { IsLeaving: true };
 
     private protected override Pose? Above => Parent;
 

@@ -17,10 +17,13 @@ public sealed class Scene
     public string Name { get; }
     public Node Root { get; }
 
-    /// <summary>The scope of the scene's <see cref="SceneContext"/>, or without one the scope it was loaded under.</summary>
+    /// <summary>That of its <see cref="SceneContext"/>, or without one the scope it was loaded under.</summary>
     public Scope Scope => ScopeOf(Root);
 
     internal bool IsRunning { get; private set; }
+
+    /// <summary>Unloaded but not destroyed yet. The world has moved on, so it gets no more of the frame.</summary>
+    internal bool IsLeaving { get; set; }
 
     internal void Open()
     {

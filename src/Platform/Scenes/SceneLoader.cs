@@ -1,14 +1,6 @@
 namespace Platform.Scenes;
 
-/// <summary>A scene on its way in.</summary>
-public sealed class SceneLoad(string name)
-{
-    public string Name => name;
-    public bool IsDone { get; internal set; }
-    public float Progress => IsDone ? 1 : 0;
-}
-
-/// <summary>Loads scenes beside each other: one enters at the start of the next frame and leaves at a frame's end.</summary>
+/// <summary>Loads scenes beside each other. They enter early in a frame and are destroyed at its end.</summary>
 public sealed class SceneLoader
 {
     private readonly Engine _engine;
@@ -45,14 +37,18 @@ public sealed class SceneLoader
 
     public bool IsLoaded(string name) => Find(name) is not null;
 
-    public SceneLoad Load(string name)
+    /// <summary>The scene enters as soon as scenes next do.</summary>
+    public void Load(string name) => _loads.Add(new SceneLoad(name));
+
+    /// <summary>Lets this frame be drawn, builds the scene in the next, and has it enter in the one after.</summary>
+    public SceneLoad LoadAsync(string name)
     {
-        var load = new SceneLoad(name);
-        _loads.Add(load);
-        return load;
+        var frame = _engine.Clock.Frame;
+        _loads.Add(new SceneLoad(name) { BuildFrame = frame + 1, EnterFrame = frame + 2 });
+        return _loads[^1];
     }
 
-    /// <summary>The scene counts as not loaded at once. One that has not entered yet never will.</summary>
+    /// <summary>The scene stops at once and counts as not loaded. One that has not entered yet never will.</summary>
     public void Unload(string name)
     {
         _loads.RemoveAll(load => load.Name == name);
@@ -60,6 +56,7 @@ public sealed class SceneLoader
             return;
 
         _loaded.Remove(scene);
+        scene.IsLeaving = true;
         Doom(scene.Root);
     }
 
@@ -69,33 +66,46 @@ public sealed class SceneLoader
     {
         // A scene that is reloaded must be gone before its successor enters.
         DestroyDoomed();
-        for (var due = _loads.Count; due > 0 && _loads.Count > 0; due--)
-        {
-            var load = _loads[0];
-            _loads.RemoveAt(0);
-            _engine.Log.Guard(load.Name, Enter);
-            load.IsDone = true;
-        }
+        if (_loads.Count == 0)
+            return;
+
+        // A scene that enters may start or cancel other loads.
+        foreach (var load in _loads.ToArray().Where(_loads.Contains))
+            _engine.Log.Guard(load, Advance);
     }
 
     internal void DestroyDoomed()
     {
         while (_doomed.TryDequeue(out var node))
-            node.DestroyNow();
+            _engine.Log.Guard(node, static doomed => doomed.DestroyNow());
     }
 
     internal void UnloadAll()
     {
+        while (_loaded is [.., var last])
+            Unload(last.Name);
+        if (_project is not null)
+            Doom(_project.Root);
         DestroyDoomed();
-        for (var i = _loaded.Count - 1; i >= 0; i--)
-            _loaded[i].Root.DestroyNow();
-        _loaded.Clear();
-        _project?.Root.DestroyNow();
     }
 
-    private void Enter(string name)
+    private void Advance(SceneLoad load)
     {
-        var root = _build(name);
+        var frame = _engine.Clock.Frame;
+        if (frame >= load.EnterFrame)
+        {
+            _loads.Remove(load);
+            load.IsDone = true;
+            Enter(load.Name, load.Root ?? _build(load.Name));
+        }
+        else if (frame >= load.BuildFrame)
+        {
+            load.Root ??= _build(load.Name);
+        }
+    }
+
+    private void Enter(string name, Node root)
+    {
         var context = root.Get<SceneContext>();
         if (_project is null)
             context?.PrepareProject(_projectInstallers);
@@ -110,7 +120,8 @@ public sealed class SceneLoader
 
     private Scene OpenProject()
     {
-        _project = new Scene(_engine, "Project", new Node("Project") { new ScopeRoot(_projectInstallers) }, _engineScope);
+        var root = new Node("Project") { new ScopeRoot(_projectInstallers) };
+        _project = new Scene(_engine, root.Name, root, _engineScope);
         _project.Open();
         return _project;
     }

@@ -24,7 +24,7 @@ internal sealed class Injector
         foreach (var slot in SlotsOf(target.GetType()))
         {
             if (!context.TryResolve(slot.Type, out var value) && !slot.IsOptional)
-                throw new InvalidOperationException($"{target.GetType().Name} needs {slot.Type.Name}, which is not bound.");
+                throw new InvalidOperationException($"{target.GetType().Name} needs a binding of {slot.Type.Name}.");
             slot.Set(target, value);
         }
     }

@@ -14,6 +14,7 @@ public sealed class Scope : IInitializable, ITickable, IDisposable
     private readonly Log _log;
     private readonly Injector _injector;
     private readonly Scope? _parent;
+    private readonly Node? _root;
     private readonly ILifetimeScope _container;
     private readonly ScopeBuilder _bindings;
     private readonly List<object> _hooked = [];
@@ -36,6 +37,7 @@ public sealed class Scope : IInitializable, ITickable, IDisposable
         _log = parent._log;
         _injector = parent._injector;
         _parent = parent;
+        _root = root;
         ScopeBuilder bindings = null!;
         _container = parent._container.BeginLifetimeScope(builder =>
         {
@@ -71,8 +73,8 @@ public sealed class Scope : IInitializable, ITickable, IDisposable
     /// <summary>Its own hooks first, then the scopes under it.</summary>
     public void Tick()
     {
-        foreach (var tickable in _tickables)
-            _log.Guard(tickable, static ticking => ticking.Tick());
+        for (var i = 0; i < _tickables.Count && _root is not { IsLeaving: true }; i++)
+            _log.Guard(_tickables[i], static ticking => ticking.Tick());
         for (var i = 0; i < _children.Count; i++)
             _children[i].Tick();
     }

@@ -9,7 +9,7 @@ public class ScopeRoot(params IInstaller[] installers) : Component
     internal void Build(Scope parent) => Scope = parent.OpenChild(Node, installers);
 }
 
-/// <summary>The scope of a whole scene, on its root. It follows the named scene's scope, or else the project's.</summary>
+/// <summary>A whole scene's scope, on its root. It follows the named scene's scope, or else the project's.</summary>
 public class SceneContext(string? parentScene, params IInstaller[] installers) : ScopeRoot(installers)
 {
     public string? ParentScene => parentScene;

@@ -25,8 +25,9 @@ public static class NodeTweens
             node.ScaleTo(new Vector3(end), duration, ease);
 
         /// <summary>Turns by the shortest way.</summary>
-        public Tween RotateTo(Quaternion end, float duration, Ease ease = Default) => node.Engine.Tweener.Animate(
-            node, duration, () => node.Rotation, (start, t) => node.Rotation = Quaternion.Slerp(start, end, ease.Evaluate(t)));
+        public Tween RotateTo(Quaternion end, float duration, Ease ease = Default) =>
+            node.Engine.Tweener.Animate(node, duration, () => node.Rotation,
+                (start, t) => node.Rotation = Quaternion.Slerp(start, end, ease.Evaluate(t)));
 
         /// <summary>Turns about an axis of its parent, by any number of degrees.</summary>
         public Tween SpinBy(Vector3 axis, float degrees, float duration, Ease ease = Ease.Linear) =>

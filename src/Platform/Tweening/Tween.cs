@@ -7,7 +7,7 @@ public enum LoopMode
     Yoyo,
 }
 
-/// <summary>A change over time. It plays from the frame it is made in, and reads its start value after its delay.</summary>
+/// <summary>A change over time. It plays from the frame it is made in, and reads its start after its delay.</summary>
 public abstract class Tween
 {
     private const int Endless = -1;
@@ -88,7 +88,7 @@ public abstract class Tween
 
     internal void Advance(float seconds)
     {
-        if (!_isPaused)
+        if (!_isPaused && _owner is not { IsLeaving: true })
             Seek(_elapsed += seconds);
     }
 
@@ -151,22 +151,4 @@ public abstract class Tween
         setting = value;
         return this;
     }
-}
-
-/// <summary>A tween of one value, from what it is when the tween starts.</summary>
-internal sealed class ValueTween<T>(object? target, float duration, Func<T> read, Action<T, float> write) : Tween(target)
-{
-    private T _start = default!;
-    private bool _hasRead;
-
-    private protected override float Duration => duration;
-
-    private protected override void Show(float progress)
-    {
-        if (!_hasRead)
-            (_start, _hasRead) = (read(), true);
-        write(_start, progress);
-    }
-
-    private protected override void Restore() => Show(0);
 }

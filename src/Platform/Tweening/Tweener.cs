@@ -18,21 +18,28 @@ public sealed class Tweener(Clock clock, Log log)
     public Tween Animate<T>(object? target, float duration, Func<T> read, Action<T, float> write) =>
         Add(new ValueTween<T>(target, duration, read, write));
 
-    public Tween Value(object? target, float from, float to, float duration, Action<float> write, Ease ease = DefaultEase) =>
+    public Tween Value(
+        object? target, float from, float to, float duration, Action<float> write, Ease ease = DefaultEase) =>
         To(target, () => from, write, to, duration, ease);
 
-    public Tween To(object? target, Func<float> read, Action<float> write, float end, float duration, Ease ease = DefaultEase) =>
+    public Tween To(
+        object? target, Func<float> read, Action<float> write, float end,
+        float duration, Ease ease = DefaultEase) =>
         Animate(target, duration, read, (start, t) => write(float.Lerp(start, end, ease.Evaluate(t))));
 
     public Tween To(
-        object? target, Func<Vector2> read, Action<Vector2> write, Vector2 end, float duration, Ease ease = DefaultEase) =>
+        object? target, Func<Vector2> read, Action<Vector2> write, Vector2 end,
+        float duration, Ease ease = DefaultEase) =>
         Animate(target, duration, read, (start, t) => write(Vector2.Lerp(start, end, ease.Evaluate(t))));
 
     public Tween To(
-        object? target, Func<Vector3> read, Action<Vector3> write, Vector3 end, float duration, Ease ease = DefaultEase) =>
+        object? target, Func<Vector3> read, Action<Vector3> write, Vector3 end,
+        float duration, Ease ease = DefaultEase) =>
         Animate(target, duration, read, (start, t) => write(Vector3.Lerp(start, end, ease.Evaluate(t))));
 
-    public Tween To(object? target, Func<Color> read, Action<Color> write, Color end, float duration, Ease ease = DefaultEase) =>
+    public Tween To(
+        object? target, Func<Color> read, Action<Color> write, Color end,
+        float duration, Ease ease = DefaultEase) =>
         Animate(target, duration, read, (start, t) => write(Color.Lerp(start, end, ease.Evaluate(t))));
 
     public Tween ColorTo(Material material, Color end, float duration, Ease ease = DefaultEase) =>

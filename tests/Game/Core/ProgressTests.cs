@@ -56,6 +56,37 @@ public sealed class ProgressTests
         Assert.Equal((2, 3), (game.Profile.LevelNumber.Value, game.Profile.MaxLevelReached.Value));
     }
 
+    [Fact]
+    public void The_island_being_left_earns_nothing_for_the_next()
+    {
+        using var game = Play.NewGame();
+        var level = game.Get<IGcLevel>();
+        var island = game.Engine.Scenes.Active.Root;
+        island.Add(new EveryFrame(() => level.GoToIsland(2)));
+        island.Add(new EveryFrame(() => level.SetProgress(0.6f, fromSave: false)));
+
+        game.Step();
+        game.RunUntilLoaded();
+
+        Assert.Equal((2, 0), (game.Profile.LevelNumber.Value, level.CurrentLevelStars));
+    }
+
+    [Fact]
+    public void The_veil_is_drawn_before_an_island_is_built_and_its_bar_moves()
+    {
+        using var game = Play.NewGame();
+        var progress = game.Get<IScenesManager>().SceneLoadProgress;
+        game.Get<IGcLevel>().SetProgress(1, fromSave: false);
+        var next = game.Named<Button>("NextIsland");
+        game.RunUntil(() => game.Engine.Widgets.CanPress(next));
+
+        game.Press(next);
+        Assert.Equal((false, 0, 2), (game.IsLoaded, progress.CurrentValue, game.Engine.Scenes.Loaded.Count));
+
+        game.RunUntil(() => progress.CurrentValue > 0);
+        Assert.False(game.IsLoaded);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -161,5 +192,10 @@ public sealed class ProgressTests
             (game.Coins, upgrades.IsMaxUpgradeInCycle(Engine), upgrades.GetUpgradeRatio(Engine)));
         Assert.Equal((true, -1), (upgrades.IsMaxCycle(), upgrades.GetNextCyclePrice()));
         Assert.Throws<InvalidOperationException>(upgrades.BuyNextCycle);
+    }
+
+    private sealed class EveryFrame(Action action) : Component
+    {
+        protected override void OnUpdate() => action();
     }
 }

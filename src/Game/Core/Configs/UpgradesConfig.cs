@@ -22,6 +22,9 @@ public sealed class UpgradeConfig
 
     /// <summary>Level 0 first.</summary>
     public List<UpgradeData> Levels { get; set; } = [];
+
+    /// <summary>For whoever balances the table; the game does not read it.</summary>
+    public int TotalPrice { get; set; }
 }
 
 /// <summary>The price of reaching a level, and the effect at that level.</summary>

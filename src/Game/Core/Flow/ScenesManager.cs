@@ -89,7 +89,7 @@ public sealed class ScenesManager : Component, IScenesManager
     private IEnumerable<Wait> LoadIsland(string name)
     {
         _sceneLoadProgress.Value = 0;
-        var load = Scenes.Load(name);
+        var load = Scenes.LoadAsync(name);
         while (!load.IsDone)
         {
             _sceneLoadProgress.Value = load.Progress;

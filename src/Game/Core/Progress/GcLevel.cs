@@ -44,7 +44,7 @@ public interface IGcLevel
 }
 
 /// <inheritdoc/>
-public class GcLevel(
+public abstract class GcLevel(
     IGameProfileManager profileManager,
     IScenesManager scenesManager,
     ScenesConfig scenesConfig,
@@ -53,7 +53,6 @@ public class GcLevel(
 {
     public const int MaxStars = 2;
 
-    // Kept, so that the last frame of an island cannot earn stars for the profile of a reset game.
     private readonly GameProfile _profile = profileManager.GameProfile;
     private readonly Subject<int> _onTravel = new();
     private readonly Subject<Unit> _onLoadingComplete = new();

@@ -6,9 +6,10 @@ public sealed class GcUpgrade(
 {
     private readonly Subject<(int Level, EUpgrade Type)> _onBuyUpgrade = new();
     private bool _infinitePower;
+    private bool _infiniteTrunkSize;
 
     public Observable<(int Level, EUpgrade Type)> OnBuyUpgrade => _onBuyUpgrade;
-    public bool IsInfiniteTrunkSize { get; private set; }
+    public bool IsInfiniteTrunkSize => _infiniteTrunkSize;
     public EUpgradeBuyType LastBuyType { get; private set; }
 
     private GameProfile Profile { get; } = profileManager.GameProfile;
@@ -16,14 +17,14 @@ public sealed class GcUpgrade(
 
     public void SetInfinitePower(bool state) => _infinitePower = state;
 
-    public void SetInfiniteTrunkSize(bool state) => IsInfiniteTrunkSize = state;
+    public void SetInfiniteTrunkSize(bool state) => _infiniteTrunkSize = state;
 
     public int GetPower() => _infinitePower
         ? int.MaxValue
         : GetUpgradeValue(EUpgrade.PipesSize) + GetUpgradeValue(EUpgrade.NozzleSize)
           + GetUpgradeValue(EUpgrade.EnginePower);
 
-    public int GetTrunkSize() => IsInfiniteTrunkSize ? int.MaxValue : GetUpgradeValue(EUpgrade.TrunkSize);
+    public int GetTrunkSize() => _infiniteTrunkSize ? int.MaxValue : GetUpgradeValue(EUpgrade.TrunkSize);
 
     public bool IsMaxUpgrade(EUpgrade type) => LevelOf(type) >= LastLevel(type);
 

@@ -31,33 +31,45 @@ public interface ITimer
 /// <inheritdoc/>
 public sealed class Timer(Clock clock, bool unscaled = false) : ITimer
 {
-    private double _start;
+    private double _t_Bgn;
+    private double _t_End;
+    private double? _t_Paused;
     private double _duration;
-    private double? _pausedAt;
 
-    public bool IsReady => Elapsed >= _duration;
-    public bool IsPaused => _pausedAt is not null;
-    public float Progress => _duration <= 0 ? 1 : (float)Utils.Clamp01(Elapsed / _duration);
+    public bool IsReady => PausableTime >= _t_End;
+    public bool IsPaused => _t_Paused is not null;
+    public float Progress => _duration <= 0 ? 1 : (float)Utils.Clamp01((PausableTime - _t_Bgn) / _duration);
     public float Remained => (float)(_duration * (1 - Progress));
 
     private double Now => unscaled ? clock.UnscaledTime : clock.Time;
-    private double Elapsed => (_pausedAt ?? Now) - _start;
+    private double PausableTime => _t_Paused ?? Now;
 
-    public void Add(float duration) => _duration += duration;
+    public void Add(float duration) => Schedule(_t_Bgn, _duration + duration);
 
     public void Set(float? duration) => Set(duration ?? float.PositiveInfinity);
 
-    public void Set(float duration) => (_start, _duration, _pausedAt) = (Now, duration, null);
+    public void Set(float duration)
+    {
+        _t_Paused = null;
+        Schedule(Now, duration);
+    }
 
-    public void SetDuration(float duration) => _duration = duration;
+    public void SetDuration(float duration) => Schedule(_t_Bgn, duration);
 
-    public void Reset() => (_start, _duration, _pausedAt) = (0, 0, null);
+    public void Reset()
+    {
+        _t_Paused = null;
+        Schedule(0, 0);
+    }
 
-    public void Pause() => _pausedAt = Now;
+    public void Pause() => _t_Paused = Now;
 
     public void Unpause()
     {
-        _start += Now - _pausedAt ?? 0;
-        _pausedAt = null;
+        Schedule(_t_Bgn + (Now - PausableTime), _duration);
+        _t_Paused = null;
     }
+
+    private void Schedule(double start, double duration) =>
+        (_t_Bgn, _t_End, _duration) = (start, start + duration, duration);
 }

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Formats.Nrbf;
 using System.Runtime.CompilerServices;
 using System.Runtime.Serialization;
@@ -131,7 +132,7 @@ public sealed class NrbfReader
         _ => throw Mismatch(typeof(Array)),
     };
 
-    [return: System.Diagnostics.CodeAnalysis.NotNullIfNotNull(nameof(record))]
+    [return: NotNullIfNotNull(nameof(record))]
     private ArrayRecord? Spend(ArrayRecord? record)
     {
         if (record is null)
