@@ -34,8 +34,12 @@ void main()
     float streak = smoothstep(0.13, 0.08, abs(across + 0.58)) * smoothstep(0.85, 0.45, abs(normal.y));
     float shine = max(0.6 * streak, 0.85 * smoothstep(0.975, 0.99, mirror));
     float rim = edge * edge;
-    result.rgb = mix(vColor.rgb * mix(vec3(1), RimTint, 0.55), vec3(1), max(shine * 1.2, 0.6 * rim * rim));
-    result.a = min(0.1 + 0.14 * vColor.a + 0.95 * rim + shine, 0.92) * min(vColor.a * 5.0, 1.0);
+    result.rgb = mix(vColor.rgb * mix(vec3(1), RimTint, 0.45), vec3(1), max(shine * 1.2, 0.6 * rim * rim));
+
+    // Stained glass is denser than clear glass.
+    float stain = max(vColor.r, max(vColor.g, vColor.b)) - min(vColor.r, min(vColor.g, vColor.b));
+    float body = 0.1 + (0.14 + 0.5 * stain * stain) * vColor.a;
+    result.a = min(body + 0.95 * rim + shine, 0.92) * min(vColor.a * 5.0, 1.0);
 #endif
 
     result.rgb += emission * (0.4 + 0.6 * vColor.rgb);

@@ -72,7 +72,8 @@ internal sealed class GlyphSheet(GL gl, SKTypeface typeface, FontKey key) : IDis
         {
             (_x, _y, _rowHeight) = (0, 0, 0);
             _pages.Add(new GpuTexture(gl));
-            _pages[^1].Upload<Color32>(_side, _side, new Color32[_side * _side]);
+            using var blank = SpriteRaster.Blank(_side, _side);
+            _pages[^1].Upload<byte>(_side, _side, blank.GetPixelSpan());
         }
 
         var cell = new RectInt(_x, _y, width, height);
