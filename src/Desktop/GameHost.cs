@@ -1,3 +1,4 @@
+using System.Runtime;
 using Content;
 using Rendering;
 using SDL;
@@ -10,22 +11,32 @@ internal static class GameHost
     public static int Play(Arguments arguments)
     {
         using var folder = new DataFolder(arguments.DataFolder);
-        using var window = new GameWindow(arguments.Size);
-        using var events = new WindowEvents(window);
-        using var renderer = new Renderer(window.Gl);
-        using var engine = GameLauncher.Start(new EngineOptions
+        CompileAhead(arguments.DataFolder);
+
+        // The design data is read while the graphics driver loads. No scene runs before the first step.
+        var starting = Task.Run(() => GameLauncher.Start(new EngineOptions
         {
             DataFolder = arguments.DataFolder,
             Logger = folder.Log,
             Seed = Environment.TickCount,
             IsDevelopment = arguments.IsDevelopment,
-            ScreenSize = window.PixelSize,
-        });
+        }));
+        using var window = new GameWindow(arguments.Size);
+        using var events = new WindowEvents(window);
+        using var renderer = new Renderer(window.Gl);
+        using var engine = starting.GetAwaiter().GetResult();
         engine.Application.LinkOpener = link => SDL3.SDL_OpenURL(link.AbsoluteUri);
 
         Loop(engine, renderer, window, events);
         engine.Log.Info("Closing.");
         return 0;
+    }
+
+    /// <summary>The runtime notes what it compiled, and next time does so early, on another core.</summary>
+    private static void CompileAhead(string folder)
+    {
+        ProfileOptimization.SetProfileRoot(folder);
+        ProfileOptimization.StartProfile("startup.cache");
     }
 
     private static void Loop(Engine engine, Renderer renderer, GameWindow window, WindowEvents events)

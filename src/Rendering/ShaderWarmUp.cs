@@ -14,7 +14,8 @@ public sealed class ShaderWarmUp : IDisposable
     public ShaderWarmUp(Renderer renderer)
     {
         _renderer = renderer;
-        _stage = new Engine(new EngineOptions { DataFolder = AppContext.BaseDirectory, ScreenSize = new(32, 32) }, _ => _root);
+        var options = new EngineOptions { DataFolder = AppContext.BaseDirectory, ScreenSize = new(32, 32) };
+        _stage = new Engine(options, _ => _root);
         _stage.Scenes.Load(_root.Name);
     }
 

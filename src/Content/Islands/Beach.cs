@@ -1,6 +1,6 @@
 namespace Content.Islands;
 
-/// <summary>The ground of an island: earth under the sand, a pale beach around it, and a wet slope into the sea.</summary>
+/// <summary>The ground of an island: earth under the sand, a pale beach, and a wet slope into the sea.</summary>
 public static class Beach
 {
     // The earth lies on the beach and the pier on both, each just high enough to win the depth test.

@@ -12,7 +12,7 @@ internal sealed class Relief
     private const float ShadowReach = 1.5f;
     private const int ShadowSteps = 8;
 
-    /// <summary>A wall that faces away from the camera hides its own foot, so its shade reaches this far past it.</summary>
+    /// <summary>A wall that faces away from the camera hides its foot, so its shade reaches this far.</summary>
     private const float BackShadeReach = 1.9f;
 
     /// <summary>Sand that is nearly dug away still counts, so it must still show.</summary>
@@ -47,7 +47,7 @@ internal sealed class Relief
             return (new Vector2Int((int)offset.X, (int)offset.Y), rise, 0.14f + 0.22f * distance);
         })];
         var farthest = _towardsSun[^1].Offset;
-        _lightReach = new Vector2Int(Math.Abs(farthest.X) + 1, Math.Abs(farthest.Y) + 1);
+        _lightReach = new Vector2Int(Math.Abs(farthest.X) + 1, Math.Max(Math.Abs(farthest.Y), _backShadeRows) + 1);
     }
 
     /// <summary>Samples along each side.</summary>
@@ -102,11 +102,9 @@ internal sealed class Relief
         var changed = isFirst
             ? new RectInt(0, 0, Size, Size)
             : dug with { Min = dug.Min + new Vector2Int(Margin, Margin) };
-        var shape = _walls.Update(_heights, changed);
-        var (shadows, shoulders) = (shape.Grown(_lightReach, Size), _shoulders.Update(_heights, changed));
-        var backShade = shoulders.Grown(new Vector2Int(1, 1), Size);
-        var max = Vector2Int.Min(backShade.Max + new Vector2Int(0, _backShadeRows), new Vector2Int(Size, Size));
-        return (shoulders, RectInt.FromCorners(Vector2Int.Min(shadows.Min, backShade.Min), Vector2Int.Max(shadows.Max, max)));
+        _walls.Update(_heights, changed);
+        var shape = _shoulders.Update(_heights, changed);
+        return (shape, shape.Grown(_lightReach, Size));
     }
 
     private float Smoothed(int x, int z) => Sample(_walls.Result, x, z);

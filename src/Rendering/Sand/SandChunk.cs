@@ -55,7 +55,8 @@ internal sealed class SandChunk
         for (var i = 0; i < (Block + 1) * (Block + 1); i++)
         {
             var (z, x) = Math.DivRem(i, Block + 1);
-            var flat = float.Lerp(float.Lerp(a, b, (float)x / Block), float.Lerp(c, d, (float)x / Block), (float)z / Block);
+            var (u, v) = ((float)x / Block, (float)z / Block);
+            var flat = float.Lerp(float.Lerp(a, b, u), float.Lerp(c, d, u), v);
             if (MathF.Abs(relief.HeightAt(left + x, near + z) - flat) > Tolerance)
                 return true;
         }

@@ -23,7 +23,7 @@ internal sealed class SandPass : IDisposable
         _openGround.Upload<Color32>(1, 1, [new Color(0.5f, 0.5f, 1, 0.5f)]);
     }
 
-    /// <summary>Comes before the frame's first drawing, which would have to finish before a texture may change.</summary>
+    /// <summary>Catches up with the digging. Comes before the frame's first drawing, lest it wait for that.</summary>
     public void Prepare(TerrainSurface? surface, in View view)
     {
         if (surface?.Data != _terrain?.Data)

@@ -43,7 +43,7 @@ void main()
     float sun = min(sunlight(vShadow), smoothstep(0.0, 1.0, light.b));
     color = lit(color, normal, sun);
 
-    // The far side of the slab is hidden, so its shoulder alone must show that it is thick: it darkens as it turns away.
+    // The far side of the slab is hidden, so its shoulder must show that it is thick: it darkens as it turns away.
     float away = smoothstep(0.16, 0.6, normal.z);
     color = mix(color, deep * 0.96, 0.8 * away);
 

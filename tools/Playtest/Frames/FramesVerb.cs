@@ -5,7 +5,7 @@ using static System.FormattableString;
 
 namespace Playtest.Frames;
 
-/// <summary>The verb that reports what a frame costs. Times vary between machines, so only allocation can fail it.</summary>
+/// <summary>The verb that reports what a frame costs. Times vary too much, so only allocation can fail it.</summary>
 internal static class FramesVerb
 {
     private const int Island = 20;
@@ -43,13 +43,13 @@ internal static class FramesVerb
         Print("simulation, idle", idle.Simulation);
         Print("drawing, idle", idle.Drawing);
         using var process = Process.GetCurrentProcess();
-        Console.WriteLine(Invariant(
-            $"{game.Profile.Levels[Island].Progress.Value:P0} of the island dug, peak memory {process.PeakWorkingSet64 >> 20} MB"));
+        var dug = game.Profile.Levels[Island].Progress.Value;
+        Console.WriteLine(Invariant($"{dug:P0} of the island dug, peak memory {process.PeakWorkingSet64 >> 20} MB"));
 
         var bytes = digging.Simulation.BytesPerFrame + digging.Drawing.BytesPerFrame;
         var isLean = bytes < AllowedBytes && collections == 0;
-        Console.WriteLine(Invariant(
-            $"{(isLean ? "PASS" : "FAIL")}: {bytes:F0} of {AllowedBytes} bytes a frame, {collections} full collections"));
+        Console.Write(isLean ? "PASS: " : "FAIL: ");
+        Console.WriteLine(Invariant($"{bytes:F0} of {AllowedBytes} bytes a frame, {collections} full collections"));
         return isLean ? 0 : 1;
 
         (Meter Simulation, Meter Drawing) Measure(int frames, Action steer)
@@ -85,6 +85,7 @@ internal static class FramesVerb
         });
     }
 
-    private static void Print(string stage, Meter meter) => Console.WriteLine(Invariant(
-        $"{stage,-22}{meter.Percentile(50),11:F2}{meter.Percentile(99),9:F2}{meter.ProcessorMillisecondsPerFrame,9:F2}{meter.BytesPerFrame,9:F0}"));
+    private static void Print(string stage, Meter meter) => Console.WriteLine(
+        Invariant($"{stage,-22}{meter.Percentile(50),11:F2}{meter.Percentile(99),9:F2}")
+        + Invariant($"{meter.ProcessorMillisecondsPerFrame,9:F2}{meter.BytesPerFrame,9:F0}"));
 }

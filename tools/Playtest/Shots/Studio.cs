@@ -8,7 +8,7 @@ public sealed class Studio : IDisposable
 {
     private readonly GlWindow _context = GlWindow.Offscreen();
 
-    /// <param name="antialiasing">Pictures are taken as a graphics card draws them, however long that takes here.</param>
+    /// <param name="antialiasing">By default as a graphics card draws, however long that takes here.</param>
     public Studio(Antialiasing? antialiasing = Antialiasing.Multisample) =>
         Renderer = new Renderer(_context.Gl, antialiasing);
 
