@@ -22,6 +22,7 @@ public static class HeroVehicle
             body,
             new HeroMotionView(),
             new HeroPositionSetter(body),
+            new NozzleBumper(body, reach: 1.55f),
             new HeroCommonFx(cycleFx),
             Car(),
             unloadPoint,
@@ -39,7 +40,12 @@ public static class HeroVehicle
         var car = new Node("Car")
         {
             new CarBuilder(driver, skinParent),
-            new HeroSkinChangeFx(new(0.3f), new(0.12f, Ease.OutQuad, 0.35f, Ease.OutBack)),
+            new HeroSkinChangeFx(
+                increaseScaleDelta: new(0.3f),
+                increaseScaleDuration: 0.12f,
+                increaseScaleEase: Ease.OutQuad,
+                decreaseScaleDuration: 0.35f,
+                decreaseScaleEase: Ease.OutBack),
             skinParent,
             driver,
         };

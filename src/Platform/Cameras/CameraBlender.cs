@@ -21,7 +21,8 @@ public sealed class CameraBlender(float defaultBlendTime) : Component
         if (Pick(cameras) is not { } chosen)
             return;
 
-        if (chosen != LiveCamera)
+        // A camera without a target would only show the place where it was left, so it waits for one.
+        if (chosen != LiveCamera && (chosen.HasTarget || LiveCamera is null))
             BlendTo(chosen);
         foreach (var camera in cameras)
             camera.Advance(Clock.DeltaTime, Engine.Screen.Aspect);

@@ -22,6 +22,7 @@ public sealed class VirtualCamera(CameraFraming framing, int priority = 0, float
     /// <summary>Clear it to make the camera jump to its target in the next frame.</summary>
     public bool PreviousStateIsValid { get; set; }
 
+    internal bool HasTarget => Follow is { IsDestroyed: false };
     internal bool HasNewPriority { get; set; }
 
     /// <summary>Among equal priorities the highest turn wins.</summary>

@@ -14,6 +14,12 @@ public sealed class VehicleBody(float radius) : RigidBody(useGravity: false)
     private const float Clearance = 0.1f;
     private const float Mass = 1000;
 
+    /// <summary>
+    /// How far ahead it stops before a terrain wall that it meets head-on; 0 leaves that to the cylinder. The nose
+    /// brakes and never pushes, so it cannot wedge the body.
+    /// </summary>
+    public float NoseReach { get; set; }
+
     internal CylinderCollider Hull { get; } = new(radius, Height, Vector3.UnitY * (Clearance + Height / 2));
 
     internal override float Radius => radius;

@@ -12,7 +12,7 @@ public sealed class DrivingTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void ItAnswersTheStickAtOnceAndStopsWhenTheWindowLosesFocus()
+    public void It_answers_the_stick_at_once_and_stops_when_the_window_loses_focus()
     {
         _game.Steer(-Vector2.UnitY);
         _game.RunFor(0.4f);
@@ -26,7 +26,7 @@ public sealed class DrivingTests : IDisposable
     }
 
     [Fact]
-    public void ALeftTurnThroughNorthNeverReadsAsARightTurn()
+    public void A_left_turn_through_north_never_reads_as_a_right_turn()
     {
         _game.Drive(new Vector2(0.5f, 0.5f), seconds: 0.5f);
         _game.Step(2);
@@ -42,7 +42,7 @@ public sealed class DrivingTests : IDisposable
     [InlineData(0, 0.85f, false)]
     [InlineData(10, 0.75f, false)]
     [InlineData(1000, 0.13f, true)]
-    public void SandHarderThanItsPowerSlowsItAndAtLastMakesItStruggle(int excess, float speedRate, bool struggles)
+    public void Sand_harder_than_its_power_slows_it_and_at_last_makes_it_struggle(int excess, float speedRate, bool struggles)
     {
         var sand = _game.Get<IIslandProxy>().LevelConfig.Sand;
         var hardness = _game.Get<IGcUpgrade>().GetPower() + excess;
@@ -68,7 +68,31 @@ public sealed class DrivingTests : IDisposable
     }
 
     [Fact]
-    public void AJoystickGivenBackOnALockingScreenStaysHiddenUntilThatCloses()
+    public void With_a_full_trunk_it_stops_with_its_nozzle_at_the_wall_and_can_turn_back()
+    {
+        _game.Steer(Vector2.UnitY);
+        _game.RunUntil(() => _game.Trunk > 10);
+        _game.Hero.LoadSand(1000);
+        _game.RunFor(2);
+
+        var terrain = _game.Find<TerrainCollider>();
+        Assert.Equal(0, SpeedRate);
+        Assert.Equal(0, terrain.HeightAt(_game.HeroPosition + Vector3.UnitZ * 1.3f));
+        _game.DriveTo(PierLayout.Home);
+    }
+
+    [Fact]
+    public void Travel_while_the_garage_pulls_it_in_still_ends_at_home()
+    {
+        _game.Get<IUiNavigator>().Open(EScreen.Upgrade);
+        _game.Step();
+        _game.TravelTo(2);
+
+        Assert.True(Vector3.Distance(PierLayout.Home, _game.HeroPosition) < 0.01f);
+    }
+
+    [Fact]
+    public void A_joystick_given_back_on_a_locking_screen_stays_hidden_until_that_closes()
     {
         var (gate, navigator) = (_game.Get<IJoystickController>(), _game.Get<IUiNavigator>());
         var joystick = _game.Get<Joystick>();
@@ -91,7 +115,7 @@ public sealed class DrivingTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TravelAndTheHomeButtonBringItHomeWithItsLoad(bool travel)
+    public void Travel_and_the_home_button_bring_it_home_with_its_load(bool travel)
     {
         _game.DigUntilFull();
         _game.Drive(new Vector2(0.1f, -1), seconds: 0.5f);

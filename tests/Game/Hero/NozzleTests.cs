@@ -3,7 +3,7 @@ namespace Tests.HeroTests;
 public sealed class NozzleTests
 {
     [Fact]
-    public void TheNozzleWidensTheBrushAndThePipesLengthenItUntilTheNextCycle()
+    public void The_nozzle_widens_the_brush_and_the_pipes_lengthen_it_until_the_next_cycle()
     {
         using var game = Play.NewGame();
         var (brush, config) = (game.Get<IBrush>(), game.Config.Hero);
@@ -25,7 +25,7 @@ public sealed class NozzleTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void DotsStreamWhileDiggingThinOutAtRestAndStopWhenFull(bool codedSuction)
+    public void Dots_stream_while_digging_thin_out_at_rest_and_stop_when_full(bool codedSuction)
     {
         using var game = Play.NewGame(options: new() { Configure = c => c.FeatureFlags.CodedSuctionFx = codedSuction });
         Assert.Equal(0, Count<DustParticles>(game));
@@ -45,7 +45,7 @@ public sealed class NozzleTests
     }
 
     [Fact]
-    public void ALockedNozzleIgnoresDigging()
+    public void A_locked_nozzle_ignores_digging()
     {
         using var game = Play.NewGame();
         game.Hero.SetNozzleStateChangeDisabled(true);
@@ -58,7 +58,7 @@ public sealed class NozzleTests
     }
 
     [Fact]
-    public void ScriptedSuctionFliesDugPointsIntoTheMouthButSkipsThoseAlreadyThere()
+    public void Scripted_suction_flies_dug_points_into_the_mouth_but_skips_those_already_there()
     {
         using var game = Play.NewGame(options: new() { Configure = c => c.FeatureFlags.CodedSuctionFx = true });
         var (events, mouth) = (game.Get<GameEvents>(), game.Find<HeroNozzleView>().Nozzle.Position);
@@ -80,7 +80,7 @@ public sealed class NozzleTests
     [InlineData(0, 1, 40)]
     [InlineData(1, 1, 30)]
     [InlineData(0.5f, 0, 14)]
-    public void TheCloudLeansTowardsWhicheverUpgradeIsAhead(float length, float width, int expected)
+    public void The_cloud_leans_towards_whichever_upgrade_is_ahead(float length, float width, int expected)
     {
         static CloudForm Form(float value) => new(new(value), value, value, value, value, value, new((0, value)));
         var cloud = new ParticleSystem();

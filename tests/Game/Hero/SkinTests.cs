@@ -15,7 +15,7 @@ public sealed class SkinTests : IDisposable
     [InlineData(ESkin.Default)]
     [InlineData(ESkin.RewardDiplodocus)]
     [InlineData(ESkin.FlyingSaucer)]
-    public void EveryUpgradeShowsAtLeastThreeStages(ESkin skin)
+    public void Every_upgrade_shows_at_least_three_stages(ESkin skin)
     {
         _game.Profile.UsedSkin.Value = skin;
         foreach (var part in Parts)
@@ -35,11 +35,14 @@ public sealed class SkinTests : IDisposable
     }
 
     [Fact]
-    public void ChangesInTheMiddleOfAPopLeaveTheVehicleAsIfMadeAtRest()
+    public void Changes_in_the_middle_of_a_pop_leave_the_vehicle_as_if_made_at_rest()
     {
         using var calm = Play.NewGame();
+        _game.RunFor(2);
+        var idleTweens = _game.Engine.Tweener.Count;
         foreach (var (game, pause) in new[] { (calm, 1.5f), (_game, 0.05f) })
         {
+            game.Hero.LoadSand(1000);
             foreach (var skin in (ESkin[])[ESkin.FlyingSaucer, ESkin.Default, ESkin.RewardDiplodocus])
             {
                 game.Profile.UsedSkin.Value = skin;
@@ -51,6 +54,7 @@ public sealed class SkinTests : IDisposable
                 }
             }
 
+            game.UnloadAll();
             game.RunFor(2);
         }
 
@@ -63,10 +67,11 @@ public sealed class SkinTests : IDisposable
         });
         Assert.Equal(Vector3.One, CarNode.LocalScale);
         Assert.Single(_game.FindAll<TrunkSystem>());
+        Assert.InRange(_game.Engine.Tweener.Count, 0, idleTweens);
     }
 
     [Fact]
-    public void APurchasePopsItsPartAndTheNozzleMovesOutWithThePipes()
+    public void A_purchase_pops_its_part_and_the_nozzle_moves_out_with_the_pipes()
     {
         var nozzle = _game.Shown<NozzleUpgradeFx>().Single().Node;
         var before = nozzle.Position.Z;
@@ -79,7 +84,7 @@ public sealed class SkinTests : IDisposable
     }
 
     [Fact]
-    public void TheWholeModelSwitcherShowsOnlyTheUsedSkin()
+    public void The_whole_model_switcher_shows_only_the_used_skin()
     {
         var switcher = new HeroSkin(new Node("Driver"));
         _game.Hero.Transform.Add(new Node("Models") { switcher });
@@ -92,7 +97,7 @@ public sealed class SkinTests : IDisposable
     }
 
     [Fact]
-    public void TheSaucerHoversOnlyAtRestAndARollingSkinComesDown()
+    public void The_saucer_hovers_only_at_rest_and_a_rolling_skin_comes_down()
     {
         _game.Profile.UsedSkin.Value = ESkin.FlyingSaucer;
         _game.RunUntil(() => CarNode.Position.Y > 0.1f, within: 2);

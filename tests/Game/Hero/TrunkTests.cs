@@ -10,7 +10,7 @@ public sealed class TrunkTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void DiggingStopsAtCapacityUntilABiggerTrunkIsBought()
+    public void Digging_stops_at_capacity_until_a_bigger_trunk_is_bought()
     {
         var first = Capacity;
         _game.DigUntilFull();
@@ -24,7 +24,7 @@ public sealed class TrunkTests : IDisposable
     }
 
     [Fact]
-    public void TheColourThatArrivedLastLeavesFirst()
+    public void The_colour_that_arrived_last_leaves_first()
     {
         _game.Load(ESand.Red, 1);
         _game.Load(ESand.Yellow, 2);
@@ -36,7 +36,7 @@ public sealed class TrunkTests : IDisposable
     }
 
     [Fact]
-    public void LayersKeepTheirOrderAndShareInEveryFlask()
+    public void Layers_keep_their_order_and_share_in_every_flask()
     {
         _game.Load(ESand.Yellow, 10);
         _game.Load(ESand.Red, 20);
@@ -64,7 +64,7 @@ public sealed class TrunkTests : IDisposable
     }
 
     [Fact]
-    public void WheelsBoughtWithAFullTrunkLeaveNoEnlargedCollider()
+    public void Wheels_bought_with_a_full_trunk_leave_no_enlarged_collider()
     {
         var size = ColliderSize();
         _game.Hero.LoadSand(Capacity);
@@ -81,7 +81,7 @@ public sealed class TrunkTests : IDisposable
     }
 
     [Fact]
-    public void AnOverloadedTrunkBlinksInANewSkinAndCalmsDownWhenEmptied()
+    public void An_overloaded_trunk_blinks_in_a_new_skin_and_calms_down_when_emptied()
     {
         var calm = Glass;
         _game.Hero.LoadSand(10 * Capacity);

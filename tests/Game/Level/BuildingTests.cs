@@ -25,6 +25,20 @@ public sealed class BuildingTests
     }
 
     [Fact]
+    public void A_second_entry_without_an_exit_announces_the_building_again()
+    {
+        using var game = Play.NewGame();
+        var (sell, hero) = (ZoneOf(game, EBuilding.Sell), game.Hero.Transform.Find<Collider>()!);
+        List<EBuilding> seen = [];
+        game.Get<Buildings>().Active.Skip(1).Subscribe(seen.Add);
+
+        sell.OnTriggerEnter(hero);
+        sell.OnTriggerEnter(hero);
+
+        Assert.Equal([EBuilding.Sell, EBuilding.None, EBuilding.Sell], seen);
+    }
+
+    [Fact]
     public void A_locked_building_opens_as_soon_as_its_island_is_reached()
     {
         using var game = Play.NewGame(

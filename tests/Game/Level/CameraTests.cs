@@ -31,6 +31,20 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
+    public void A_hero_who_drives_straight_back_after_a_teleport_home_stays_in_view()
+    {
+        _game.Park(new Vector3(0, 0, 24));
+        _game.RunFor(2);
+        _game.Get<IGcLevel>().OnHomeTeleport.OnNext(Unit.Default);
+        _game.Steer(Vector2.UnitY);
+        _game.RunFor(0.9f);
+
+        for (var frame = 0; frame < 180; frame++, _game.Step())
+            Assert.InRange(_game.Engine.MainCamera!.WorldToViewport(_game.HeroPosition).Y, 0.25f, 0.75f);
+        Assert.Equal(ECamera.Island, Live);
+    }
+
+    [Fact]
     public void Longer_pipes_pull_the_view_back_until_the_next_island_loads()
     {
         var framing = Cameras[ECamera.Island].Framing;

@@ -73,6 +73,23 @@ public sealed class SellingTests
     }
 
     [Fact]
+    public void More_sand_than_the_island_holds_stays_inside_the_jar()
+    {
+        using var game = Play.NewGame();
+        var island = game.Get<IIslandProxy>().LevelConfig.Sand.Sum(layer => layer.Count);
+        var load = new Dictionary<ESand, ReactiveProperty<int>> { [ESand.Yellow] = new(island) };
+        var heights = new float[2];
+        for (var i = 0; i < heights.Length; i++)
+        {
+            game.Get<IUnloadBuildingFacade>().Unload(load);
+            game.Step(2);
+            heights[i] = game.Find<UnloadBuildingFacade>().Node.Find<SandLayer>()!.Top.Position.Y;
+        }
+
+        Assert.Equal(heights[0], heights[1], tolerance: 0.001f);
+    }
+
+    [Fact]
     public void Grains_fly_on_an_arc_from_the_hero_to_the_funnel()
     {
         using var game = Start(selling => (selling.HeroRandomOffsetRange, selling.BoilerRandomOffsetRange) = (0, 0));

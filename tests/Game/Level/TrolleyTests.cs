@@ -66,6 +66,35 @@ public sealed class TrolleyTests
     }
 
     [Fact]
+    public void A_new_load_shows_no_stream_before_its_first_grain()
+    {
+        using var game = Play.NewGame();
+        var stream = game.Station.Node.Children.Single(child => child.Name == "Grains").Get<ParticleSystem>()!;
+        game.TakeTrolley();
+        game.Load((ESand.Yellow, 5));
+        game.RunFor(2);
+        game.ParkAtHome();
+
+        game.Load((ESand.Red, 5));
+        game.Park(game.StationPosition);
+        game.RunFor(0.3f);
+
+        Assert.Equal((5, 0), (game.Trunk, stream.Particles.Length));
+    }
+
+    [Fact]
+    public void A_return_that_starts_during_another_grows_the_cart_to_its_full_size()
+    {
+        using var game = Play.NewGame();
+        game.TakeTrolley();
+        for (var i = 0; i < 2; i++, game.Step(5))
+            game.Get<ITrolleyFacade>().TrolleyReset(null);
+        game.RunFor(1);
+
+        Assert.Equal(Vector3.One, game.Named<Node>("Working").LocalScale);
+    }
+
+    [Fact]
     public void A_point_is_in_the_zone_up_to_the_distance_allowed()
     {
         using var game = Play.NewGame();

@@ -12,14 +12,14 @@ public sealed class HeroPositionSetter(RigidBody rigidbody) : Component
     private Vector3 _defaultPosition;
     private Quaternion _defaultRotation;
 
+    // Before the first frame, in which an island that loads along with the pier restores its saved pose.
+    protected override void OnCreate() => (_defaultPosition, _defaultRotation) = (Node.Position, Node.Rotation);
+
     protected override void OnFirstFrame()
     {
         _gcLevel.OnTravel.Subscribe(_ => Travel()).AddTo(this);
         _gcLevel.OnHomeTeleport.Subscribe(_ => TeleportHome()).AddTo(this);
     }
-
-    // Before the first frame, in which an island that loads along with the pier restores its saved pose.
-    protected override void OnCreate() => (_defaultPosition, _defaultRotation) = (Node.Position, Node.Rotation);
 
     private void Travel()
     {
@@ -35,6 +35,10 @@ public sealed class HeroPositionSetter(RigidBody rigidbody) : Component
         After(CameraReturnDelay, () => _cameraController.SetCameraTarget(ECamera.Island, _hero.Transform));
     }
 
-    private void PutAtHome() =>
+    private void PutAtHome()
+    {
+        // The garage may be pulling it into the showroom just now.
+        Engine.Tweener.KillAll(Node);
         (rigidbody.Position, rigidbody.Rotation, rigidbody.Velocity) = (_defaultPosition, _defaultRotation, default);
+    }
 }

@@ -7,7 +7,13 @@ public interface IHeroSkinChangeFx
 }
 
 /// <inheritdoc cref="IHeroSkinChangeFx"/>
-public sealed class HeroSkinChangeFx(Vector3 increaseScaleDelta, PopTiming timing) : UpgradeFx, IHeroSkinChangeFx
+public sealed class HeroSkinChangeFx(
+    Vector3 increaseScaleDelta,
+    float increaseScaleDuration,
+    Ease increaseScaleEase,
+    float decreaseScaleDuration,
+    Ease decreaseScaleEase) : UpgradeFx, IHeroSkinChangeFx
 {
-    public override void Play() => AnimateScale(increaseScaleDelta, timing);
+    public override void Play() => AnimateScale(
+        increaseScaleDelta, new(increaseScaleDuration, increaseScaleEase, decreaseScaleDuration, decreaseScaleEase));
 }

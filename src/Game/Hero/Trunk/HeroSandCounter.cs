@@ -60,9 +60,10 @@ public sealed class HeroSandCounter(IIslandProxy islandProxy, GameProfile gamePr
         if (!_order.TryPeek(out type))
             return;
 
-        if (--SandInTrunk[type].Value == 0)
-            _order.Pop();
+        SandInTrunk[type].Value--;
         _resource.Value--;
+        if (SandInTrunk[type].Value == 0)
+            _order.Pop();
     }
 
     public void LoadSand(int value) => Add(islandProxy.LevelConfig.Sand[0].Color, value);
@@ -75,9 +76,9 @@ public sealed class HeroSandCounter(IIslandProxy islandProxy, GameProfile gamePr
         if (count <= 0)
             return;
 
+        _resource.Value += count;
+        SandInTrunk[type].Value += count;
         if (!_order.Contains(type))
             _order.Push(type);
-        SandInTrunk[type].Value += count;
-        _resource.Value += count;
     }
 }

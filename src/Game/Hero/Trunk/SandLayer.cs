@@ -11,10 +11,14 @@ public sealed class SandLayer(Node top, MeshRenderer meshRenderer) : Component
     public MeshRenderer MeshRenderer => meshRenderer;
 
     /// <summary>The template of a layer whose white mesh reaches from the origin to <paramref name="top"/>.</summary>
-    public static Template Prefab(Mesh fullLoad, Vector3 top) => new("SandLayer", () =>
+    public static Template Prefab(Mesh fullLoad, Vector3 top)
     {
-        var anchor = new Node("Top", at: top);
-        var renderer = new MeshRenderer(fullLoad, new Material(Shading.Matte));
-        return new Node("SandLayer") { renderer, anchor, new SandLayer(anchor, renderer) };
-    });
+        var material = new Material(Shading.Matte);
+        return new Template("SandLayer", () =>
+        {
+            var anchor = new Node("Top", at: top);
+            var renderer = new MeshRenderer(fullLoad, material);
+            return new Node("SandLayer") { renderer, anchor, new SandLayer(anchor, renderer) };
+        });
+    }
 }

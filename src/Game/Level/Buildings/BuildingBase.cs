@@ -48,6 +48,9 @@ public class BuildingBase(
     {
         _gameProfile.MaxLevelReached.Subscribe(_ => MaxLevelChagedHandler()).AddTo(this);
         zone.IsHeroInside.Subscribe(HeroInsideHandler).AddTo(this);
+
+        // An entry that follows no exit changes nothing in the zone, and must still be announced.
+        zone.OnEnter.Where(_ => zone.IsHeroInside.CurrentValue).Subscribe(_ => HeroInsideHandler(true)).AddTo(this);
     }
 
     protected virtual void MaxLevelChagedHandler()

@@ -53,7 +53,7 @@ public sealed class CameraController(
 
     private VirtualCamera _platformCamera = null!;
     private VirtualCamera _upgradeShopCamera = null!;
-    private VirtualCamera _islandCamera = null!;
+    private CameraFraming _islandFramingTransposer = null!;
 
     public VirtualCamera this[ECamera type] => Array.Find(cameras, row => row.Type == type).VCamera
         ?? throw new InvalidOperationException($"The camera table has no {type} camera.");
@@ -108,7 +108,7 @@ public sealed class CameraController(
     {
         _platformCamera = this[ECamera.Platform];
         _upgradeShopCamera = this[ECamera.Upgrade];
-        _islandCamera = this[ECamera.Island];
+        _islandFramingTransposer = this[ECamera.Island].Framing;
         foreach (var row in cameras)
             row.VCamera.Follow = _hero.Transform;
         SetPrevStateInvalid();
@@ -127,7 +127,7 @@ public sealed class CameraController(
         var heading = Quaternion.Inverse(view).Rotate(_hero.Transform.Forward);
         var reach = new Vector3(lookDirOffset.X * Engine.Screen.Aspect / ReferenceAspect, 0, lookDirOffset.Y);
         var lead = view.Rotate(heading * reach);
-        _islandCamera.Framing.TrackedObjectOffset = Quaternion.Inverse(_hero.Transform.Rotation).Rotate(lead);
+        _islandFramingTransposer.TrackedObjectOffset = Quaternion.Inverse(_hero.Transform.Rotation).Rotate(lead);
     }
 
     private void ScreenHandler(EScreen screen)
@@ -143,9 +143,9 @@ public sealed class CameraController(
     private void PipesLevelHandler(int level)
     {
         var topLevel = _upgradesConfig.Upgrades[EUpgrade.PipesSize].Levels.Count - 1;
-        _islandCamera.Framing.Distance = Scalar.Lerp(distanceMin, distanceMax, (float)level / topLevel);
+        _islandFramingTransposer.Distance = Scalar.Lerp(distanceMin, distanceMax, (float)level / topLevel);
     }
 
-    private void LevelLoadedHandler() => _islandCamera.Framing.Distance =
+    private void LevelLoadedHandler() => _islandFramingTransposer.Distance =
         _remoteConfig.IslandCameraDistance is not 0 and var distance ? distance : DefaultIslandCameraDistance;
 }

@@ -22,7 +22,8 @@ public abstract class GrainFlightView(Node boiler, ParticleFX particleFx, Partic
 
     private readonly Dictionary<uint, ParticleData> _particlesData = [];
     private readonly Subject<Unit> _onLoaded = new();
-    private Node? _spawnPoint;
+    private Node _spawnPoint = null!;
+    private bool _unloadState;
     private ESand _currentUnloadSandType;
     private float _sandParticleEmmitDelay;
     private float _sandParticleTimer;
@@ -32,7 +33,7 @@ public abstract class GrainFlightView(Node boiler, ParticleFX particleFx, Partic
     public void TweenSand(ESand type, Action<ESand> onUnloaded)
     {
         // The last grain is sent after the stop that it causes, and must not colour the next stream.
-        if (_spawnPoint is not null)
+        if (_unloadState)
             _currentUnloadSandType = type;
         After(_config.JumpTweenDuration, () => onUnloaded(type));
     }
@@ -44,9 +45,9 @@ public abstract class GrainFlightView(Node boiler, ParticleFX particleFx, Partic
         particleFx.Play();
     }
 
-    public void StartUnloadAnimation(Node unloadPoint) => _spawnPoint = unloadPoint;
+    public void StartUnloadAnimation(Node unloadPoint) => (_spawnPoint, _unloadState) = (unloadPoint, true);
 
-    public void StopUnloadAnimation() => (_spawnPoint, _currentUnloadSandType) = (null, ESand.None);
+    public void StopUnloadAnimation() => (_currentUnloadSandType, _unloadState) = (ESand.None, false);
 
     protected override void OnFirstFrame()
     {
@@ -56,12 +57,12 @@ public abstract class GrainFlightView(Node boiler, ParticleFX particleFx, Partic
 
     protected override void OnUpdate()
     {
-        if (_spawnPoint is null || _currentUnloadSandType == ESand.None)
+        if (!_unloadState || _currentUnloadSandType == ESand.None)
             return;
 
         _sandParticleTimer += Clock.DeltaTime;
         for (; _sandParticleTimer > 0; _sandParticleTimer -= _sandParticleEmmitDelay)
-            EmitSandParticle(_sandConfig.Types[_currentUnloadSandType], _spawnPoint.Position);
+            EmitSandParticle(_currentUnloadSandType);
     }
 
     protected override void OnLateUpdate()
@@ -78,10 +79,10 @@ public abstract class GrainFlightView(Node boiler, ParticleFX particleFx, Partic
         }
     }
 
-    private void EmitSandParticle(SandTypeData sand, Vector3 from)
+    private void EmitSandParticle(ESand type)
     {
-        var rng = Engine.Rng;
-        var start = Scatter(from, _config.HeroRandomOffsetRange);
+        var (sand, rng) = (_sandConfig.Types[type], Engine.Rng);
+        var start = Scatter(_spawnPoint.Position, _config.HeroRandomOffsetRange);
         var end = Scatter(boiler.Position, _config.BoilerRandomOffsetRange);
         var size = Scalar.Lerp(_config.DotsSize.X, _config.DotsSize.Y, MathF.Pow(rng.Value(), _config.DotsSizePow));
         var color = Color.Lerp(sand.UnloadParticlesColorMin, sand.UnloadParticlesColorMax, rng.Value());
@@ -89,11 +90,7 @@ public abstract class GrainFlightView(Node boiler, ParticleFX particleFx, Partic
             _particlesData[sandParticleSystem.Particles[^1].RandomSeed] = new ParticleData(start, end);
     }
 
-    private Vector3 Scatter(Vector3 centre, float radius)
-    {
-        var offset = Engine.Rng.InsideUnitCircle() * radius;
-        return centre + new Vector3(offset.X, 0, offset.Y);
-    }
+    private Vector3 Scatter(Vector3 centre, float radius) => centre + Engine.Rng.InsideUnitCircle().x0y() * radius;
 
     private readonly record struct ParticleData(Vector3 StartPos, Vector3 EndPos);
 }

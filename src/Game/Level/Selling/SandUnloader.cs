@@ -61,14 +61,14 @@ public sealed class SandUnloader(
         _timeToConsume -= _unloadDelay;
         hero.Unload(out var type);
         _inFlight.Enqueue(type);
-        view.TweenSand(type, _ => LandNextGrain());
+        view.TweenSand(type, _ => OnGrainUnloadAnimationComplete());
     }
 
     /// <summary>Settles the grains in the air at once, for a view that will not live to see them land.</summary>
     public void LandAllGrains()
     {
         while (_inFlight.Count > 0)
-            LandNextGrain();
+            OnGrainUnloadAnimationComplete();
     }
 
     public void ResetSandInContainer()
@@ -99,7 +99,8 @@ public sealed class SandUnloader(
         gameProfileManager.Save(false);
     }
 
-    private void LandNextGrain()
+    // Grains land in the order in which they were sent; none is left if they were all settled early.
+    private void OnGrainUnloadAnimationComplete()
     {
         if (!_inFlight.TryDequeue(out var type))
             return;
@@ -107,9 +108,12 @@ public sealed class SandUnloader(
         _sandInContainer[type].Value++;
         payout.Earn(type);
         view.PlayConsumeFx(type);
-        if (_inFlight.Count > 0)
-            return;
+        if (_inFlight.Count == 0)
+            EndUnloadHandler();
+    }
 
+    private void EndUnloadHandler()
+    {
         gameEvents.OnHeroUploadEnd.OnNext(Unit.Default);
         _onUploadEnd.OnNext(Unit.Default);
         payout.PayAll();

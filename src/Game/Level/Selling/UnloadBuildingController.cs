@@ -27,10 +27,7 @@ public sealed class UnloadBuildingController(SandUnloader unloader, IHeroFacade 
     public Observable<Unit> OnRewardConsume => unloader.Payout.OnRewardConsume;
     public IReadOnlyDictionary<ESand, ReactiveProperty<int>> SandInContainer => unloader.SandInContainer;
 
-    public void Initialize() => buildings.Active
-        .CombineLatest(hero.Resource, (building, grains) => building == EBuilding.Sell && grains > 0)
-        .Subscribe(unloader.StartStopUnload)
-        .AddTo(_lifetimeDisposables);
+    public void Initialize() => HeroUnloadSubscribe().AddTo(_lifetimeDisposables);
 
     public void Tick()
     {
@@ -56,4 +53,8 @@ public sealed class UnloadBuildingController(SandUnloader unloader, IHeroFacade 
         foreach (var (type, count) in sand)
             SandInContainer[type].Value += count.Value;
     }
+
+    private IDisposable HeroUnloadSubscribe() => buildings.Active
+        .CombineLatest(hero.Resource, (building, grains) => building == EBuilding.Sell && grains > 0)
+        .Subscribe(unloader.StartStopUnload);
 }

@@ -10,6 +10,11 @@ public sealed class UnloadBuildingInstaller : IInstaller
         scope.Single<SandPayout>(As.Class);
         scope.Single<SandUnloader>(As.Class);
         scope.Single<UnloadBuildingController>();
+        Install_Container(scope);
+    }
+
+    internal static void Install_Container(ScopeBuilder scope)
+    {
         scope.FromScene<SandContainerView>();
         scope.Single<UnloadContainerController>();
     }

@@ -22,13 +22,15 @@ public sealed class UnloadContainerController(
         foreach (var (type, count) in SandInContainer)
         {
             count.Select(grains => grains > 0).DistinctUntilChanged().Where(hasGrains => hasGrains)
-                .Subscribe(_ => _layers.Add(view, type)).AddTo(_lifetimeDisposables);
+                .Subscribe(_ => OnFirstGrainCollected(type)).AddTo(_lifetimeDisposables);
         }
     }
 
     public void Tick() => _layers.LayOut(view, SandInContainer, _capacity);
 
     public void Dispose() => _lifetimeDisposables.Dispose();
+
+    private void OnFirstGrainCollected(ESand type) => _layers.Add(view, type);
 
     private void IslandLoadedHandler()
     {

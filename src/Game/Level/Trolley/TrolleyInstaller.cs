@@ -7,7 +7,6 @@ public sealed class TrolleyInstaller : IInstaller
     {
         scope.FromScene<TrolleyView>();
         scope.Single<TrolleyController>();
-        scope.FromScene<SandContainerView>();
-        scope.Single<UnloadContainerController>();
+        UnloadBuildingInstaller.Install_Container(scope);
     }
 }

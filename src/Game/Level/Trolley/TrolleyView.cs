@@ -31,6 +31,6 @@ public sealed class TrolleyView(SplineFollower splineFollower, Spline platformSp
     public void ShowReturnAnimation(float duration, Action? onReady)
     {
         model.LocalScale = Vector3.Zero;
-        model.ScaleTo(_fullScale, duration, Ease.OutSine).Then(() => onReady?.Invoke());
+        model.ScaleTo(_fullScale, duration, Ease.OutSine).Then(onReady);
     }
 }

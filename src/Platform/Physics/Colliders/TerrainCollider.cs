@@ -26,10 +26,15 @@ public sealed class TerrainCollider(TerrainData data) : SurfaceCollider
 
     internal override void Touch(RigidBody body)
     {
-        if (body is VehicleBody)
-            Block(body);
+        if (body is VehicleBody vehicle)
+        {
+            StopNose(vehicle);
+            Block(vehicle);
+        }
         else
+        {
             Carry(body);
+        }
     }
 
     internal override void WakeDisturbed(IReadOnlyList<RigidBody> bodies)
@@ -51,6 +56,22 @@ public sealed class TerrainCollider(TerrainData data) : SurfaceCollider
         var local = body.Center - Node.Position;
         return Data.SamplesAround(new Vector2(local.X, local.Z) / Data.Spacing, new Vector2(radius) / Data.Spacing);
     }
+
+    private void StopNose(VehicleBody body)
+    {
+        var (forward, velocity) = (body.Rotation.Rotate(Vector3.UnitZ), (Vector3)body.Solid.Velocity);
+        var speed = Vector3.Dot(velocity, forward);
+        if (body.NoseReach == 0 || speed <= 0)
+            return;
+
+        // With a corner of the nose still in the open it is only grazing the wall, and slides on.
+        var nose = body.Center + forward * body.NoseReach;
+        var corner = body.Rotation.Rotate(Vector3.UnitX * body.Radius * 0.6f);
+        if (IsWall(nose) && IsWall(nose + corner) && IsWall(nose - corner))
+            body.Solid.Velocity = velocity - forward * speed;
+    }
+
+    private bool IsWall(Vector3 point) => HeightAt(point) - Node.Position.Y > WallHeight;
 
     // The nearest high sample in each of eight directions pushes back.
     private void Block(RigidBody body)
