@@ -20,6 +20,8 @@ public sealed class DesignDataTests
     [InlineData("UnloadBuilding", "(?<=PerSecond\": )", "-", "field SandParticlesPerSecond")]
     [InlineData("Ads", "GDPR", "Gdrp", "field BlockersInter[")]
     [InlineData("GameFeatures", "\"Kind\": \"Mine\"", "\"Kind\": \"Cave\"", "field Features.Mine_lvl3")]
+    [InlineData("GameFeatures", "Mine_lvl11", "OilDerrick", "field Features.Mine_lvl11: It needs a record")]
+    [InlineData("Fossil", "\"Prototype_Part1\",", "", "Prototype_Part1 has no stand")]
     [InlineData("Upgrades", @"(?<=NozzleCyclePrice"": \[)", "0, ", "Levels: It needs")]
     [InlineData("Islands/Island02", "\"Color\": \"Yellow\"", "\"Color\": \"Viollet\"", "field Sand: It must give each")]
     [InlineData("Islands/Island01", "\"Sand\": \"Orange\"", "\"Sand\": \"Red\"", "field Picture[0].Sand")]

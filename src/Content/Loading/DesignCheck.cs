@@ -8,6 +8,7 @@ internal static class DesignCheck
         CheckIslands(config);
         CheckUpgrades(config.Upgrades);
         CheckStands(config);
+        CheckFeatures(config.GameFeatures);
         RequireAll(config.Sand.Types, "Sand", "Types");
         Require(config.Sand.Types.ContainsKey(ESand.None), "Sand", "Types", "None is missing.");
         RequireAll(config.Skins.SkinConfigs, "Skins", "SkinConfigs");
@@ -63,6 +64,27 @@ internal static class DesignCheck
                 Require(
                     config.Fossil.GetFossilByPart(part) == type,
                     "Fossil", $"Fossil.{type}.Parts", $"{part} already belongs to another stand.");
+            }
+        }
+
+        foreach (var part in Enum.GetValues<EDiggable>().Skip(1).Where(EDiggableExt.IsHasStand))
+            Require(config.Fossil.GetFossilByPart(part) != EFossil.None, "Fossil", "Fossil", $"{part} has no stand.");
+    }
+
+    private static void CheckFeatures(GameFeaturesConfig config)
+    {
+        RequireKind<DynamiteFeatureConfig>(
+            "Dynamite", EGameFeature.Dynamite_lvl2, EGameFeature.Wall_lvl6, EGameFeature.Dynamite_lvl9);
+        RequireKind<MineFeatureConfig>("Mine", EGameFeature.Mine_lvl3, EGameFeature.Mine_lvl11);
+        RequireKind<ChestFeatureConfig>("Chest", EGameFeature.Chest);
+
+        void RequireKind<T>(string kind, params EGameFeature[] features)
+        {
+            foreach (var feature in features)
+            {
+                Require(
+                    config.Features.GetValueOrDefault(feature) is T,
+                    "GameFeatures", $"Features.{feature}", $"It needs a record of the kind {kind}.");
             }
         }
     }

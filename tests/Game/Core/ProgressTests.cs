@@ -76,8 +76,8 @@ public sealed class ProgressTests
     {
         using var game = Play.NewGame();
         var progress = game.Get<IScenesManager>().SceneLoadProgress;
-        game.Get<IGcLevel>().SetProgress(1, fromSave: false);
         var next = game.Named<Button>("NextIsland");
+        game.Get<IGcLevel>().SetProgress(1, fromSave: false);
         game.RunUntil(() => game.Engine.Widgets.CanPress(next));
 
         game.Press(next);

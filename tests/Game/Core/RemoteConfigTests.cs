@@ -52,6 +52,28 @@ public sealed class RemoteConfigTests
         Assert.Equal((true, isHeard), (remote.IsRemoteConfigsReady.CurrentValue, remote.EnableHomeButton));
     }
 
+    [Fact]
+    public void The_loading_gate_waits_for_the_settings()
+    {
+        using var game = Play.NewGame(options: new() { SmallLevels = true });
+        var (engine, service, scenes) = (game.Engine, new SlowService(), game.Get<IScenesManager>());
+        using var remote = new RemoteConfig(
+            service, game.Config.FeatureFlags, engine.Options, engine.Timers, engine.Log);
+        using var gate = new GcLevelVeil(
+            game.Get<IGameProfileManager>(), scenes, game.Config.ActiveScenes, remote, game.Get<IVeil>(),
+            engine.Timers, engine.Log);
+        remote.Initialize();
+        gate.Initialize();
+
+        game.TravelTo(2);
+        service.Updated.OnNext(default);
+        game.Step();
+        Assert.False(gate.IsLevelLoaded.CurrentValue);
+
+        game.Step();
+        Assert.True(gate.IsLevelLoaded.CurrentValue);
+    }
+
     private sealed class SlowService : IRemoteSettings
     {
         public Subject<Unit> Updated { get; } = new();

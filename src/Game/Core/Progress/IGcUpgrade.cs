@@ -13,10 +13,6 @@ public interface IGcUpgrade
 {
     Observable<(int Level, EUpgrade Type)> OnBuyUpgrade { get; }
 
-    bool IsInfiniteTrunkSize { get; }
-
-    EUpgradeBuyType LastBuyType { get; }
-
     bool IsMaxUpgrade(EUpgrade type);
 
     void SetInfinitePower(bool state);
@@ -50,6 +46,8 @@ public interface IGcUpgrade
 
     int GetTrunkSize();
 
+    bool IsInfiniteTrunkSize { get; }
+
     /// <summary>Pays for the next level. The caller has checked that there is one and that it is affordable.</summary>
     void BuyUpgrade(EUpgrade type);
 
@@ -69,4 +67,6 @@ public interface IGcUpgrade
     void GetNextCycle();
 
     int GetMaxCycleLevel();
+
+    EUpgradeBuyType LastBuyType { get; }
 }
