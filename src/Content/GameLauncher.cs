@@ -30,17 +30,26 @@ public static class GameLauncher
         launch.Configure?.Invoke(config);
 
         var engine = new Engine(
-            host, name => BuildScene(name, config, atlas), new ConfigsInstaller(config), new ProjectInstaller());
+            host,
+            name => BuildScene(name, config, atlas, host),
+            new ConfigsInstaller(config),
+            new ProjectInstaller());
         CollisionLayers.Apply(engine.Physics.Layers);
-        engine.Scenes.Load(launch.FirstScene ?? config.ActiveScenes.Splash);
+        engine.Scenes.Load(launch.FirstScene ?? FirstScene(config.ActiveScenes));
         return engine;
     }
 
-    private static Node BuildScene(string name, RootConfig config, IslandAtlas atlas) => name switch
+    // A test scene brings its own camera and joystick, so it starts in place of the game instead of joining it.
+    private static string FirstScene(ScenesConfig scenes) =>
+        TestScenes.Includes(scenes.Islands[0]) ? scenes.Islands[0] : scenes.Splash;
+
+    private static Node BuildScene(string name, RootConfig config, IslandAtlas atlas, EngineOptions host) => name switch
     {
-        SplashScene.Name => SplashScene.Build(),
+        SplashScene.Name => SplashScene.Build(config, host.IsDevelopment),
         MainScene.Name => MainScene.Build(config, atlas),
         PlatformScene.Name => PlatformScene.Build(config),
+        TestScenes.BrushTest => TestScenes.BuildBrushTest(atlas[config.ScenesNormal.Islands[0]], config.Sand),
+        TestScenes.MultiTapTest => TestScenes.BuildMultiTapTest(),
         _ => IslandScene.Build(atlas[name], config),
     };
 }

@@ -1,6 +1,7 @@
 global using Game.Core;
 global using Game.Dev;
 global using Game.Hero;
+global using Game.Input;
 global using Game.Level;
 global using Game.Profiles;
 global using Game.Serializable;
@@ -8,6 +9,7 @@ global using Game.Services;
 global using Game.Terrain;
 global using Game.Ui;
 global using Game;
+global using FeatureActivator = Game.GameFeatures.FeatureActivator;
 global using Timer = Game.Core.Timer;
 global using TandrellSDK;
 global using Game.GameFeatures;

@@ -11,11 +11,13 @@ public static class IslandScene
         var plan = new IslandPlan(file);
         var rng = new Rng(seed: file.Name.Sum(letter => letter));
         var coast = new IslandCoast(plan, rng);
+        var ground = IslandGround.Build(plan.BuildTerrain(config.Sand), plan.Extent.Min.x0y());
         return new Node(file.Name)
         {
             new SceneContextWrap(PlatformScene.Name, new IslandSceneInstaller(), new HudInstaller(EInstallerScene.Island)),
             new IslandController(),
-            IslandGround.Build(plan.BuildTerrain(config.Sand), plan.Extent.Min.x0y()),
+            ground,
+            new Node("SandSwitch") { new Game.Dev.FeatureActivator(EFeature.Terrain, ground) },
             Beach.Build(plan.Outline.Points, coast.WaterLine()),
             new Node("ShoreWall") { new WallCollider(plan.ShoreWall) },
             TrolleyLine.Build(plan.Station.x0y(), coast.TrolleyRoute),

@@ -20,5 +20,6 @@ public static class MainScene
         TreasureScreens.Build(),
         SettingsPanel.Build(),
         Publisher.Build(),
+        DevPanel.Build(config),
     };
 }

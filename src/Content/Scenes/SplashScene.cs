@@ -5,9 +5,11 @@ public static class SplashScene
 {
     public const string Name = "Splash";
 
-    public static Node Build() => new(Name)
+    public static Node Build(RootConfig config, bool isDevelopment) => new(Name)
     {
-        new SceneContextWrap(parentScene: null),
+        isDevelopment && config.GoogleSheets.SpreadsheetId(config.FeatureFlags) != ""
+            ? new SceneContextWrap(parentScene: null, new GoogleSheetsInstaller(config.GoogleSheets))
+            : new SceneContextWrap(parentScene: null),
         TitleCanvases.Splash(),
     };
 }

@@ -49,7 +49,7 @@ public static class HeroVehicle
             skinParent,
             driver,
         };
-        var pivot = new Node("Pivot") { new FlyingBehaviour(car), car };
+        var pivot = new Node("Pivot") { new FlyingBehaviour(car), new Game.Dev.FeatureActivator(EFeature.Hero), car };
         pivot.Add(new HeroPivotSetter(
             pivot, shakeDuration: 0.5f, shakeStrength: new(0.09f, 0, 0.06f), shakeVibrato: 28));
         return pivot;

@@ -1,9 +1,13 @@
 namespace Platform.Input;
 
 /// <summary>Something the player can do, and the keys that do it. It is silent until it is enabled.</summary>
-public sealed class InputAction(string name, params Key[] keys)
+public sealed class InputAction(string name, string id, IReadOnlyList<InputBinding> bindings)
 {
+    private readonly Key[] _keys = [.. bindings.Select(binding => binding.ToKey())];
     private bool _isDown;
+
+    /// <summary>The first of its keys went down.</summary>
+    public event Action<InputAction>? Started;
 
     /// <summary>One of its keys went down.</summary>
     public event Action<InputAction>? Performed;
@@ -12,20 +16,27 @@ public sealed class InputAction(string name, params Key[] keys)
     public event Action<InputAction>? Canceled;
 
     public string Name => name;
+    public string Id => id;
+    public IReadOnlyList<InputBinding> Bindings => bindings;
     public bool IsEnabled { get; set; }
 
-    /// <summary>Its owner calls this once a frame.</summary>
-    public void Poll(InputQueue input)
+    /// <param name="input">This frame's keys.</param>
+    /// <param name="mask">The bindings that count.</param>
+    /// <param name="hasKeyboard">Without it every key counts as up.</param>
+    internal void Poll(InputQueue input, InputBinding mask, bool hasKeyboard)
     {
         bool wasPressed = false, isHeld = false;
-        foreach (var key in keys)
+        for (var index = 0; IsEnabled && hasKeyboard && index < _keys.Length; index++)
         {
-            wasPressed |= IsEnabled && input.WasPressed(key);
-            isHeld |= IsEnabled && input.IsHeld(key);
+            var counts = mask.Matches(bindings[index]);
+            wasPressed |= counts && input.WasPressed(_keys[index]);
+            isHeld |= counts && input.IsHeld(_keys[index]);
         }
 
         if (wasPressed)
         {
+            if (!_isDown)
+                Started?.Invoke(this);
             _isDown = true;
             Performed?.Invoke(this);
         }
@@ -35,5 +46,22 @@ public sealed class InputAction(string name, params Key[] keys)
             _isDown = false;
             Canceled?.Invoke(this);
         }
+    }
+}
+
+/// <summary>Actions that are enabled together.</summary>
+public sealed class InputActionMap(string name, string id, IReadOnlyList<InputAction> actions)
+{
+    public string Name => name;
+    public string Id => id;
+    public IReadOnlyList<InputAction> Actions => actions;
+    public bool IsEnabled => actions.Any(action => action.IsEnabled);
+
+    public InputAction this[string action] => actions.First(candidate => candidate.Name == action);
+
+    public void SetEnabled(bool isEnabled)
+    {
+        foreach (var action in actions)
+            action.IsEnabled = isEnabled;
     }
 }

@@ -14,12 +14,14 @@ internal static class HudTrunk
         var common = Kit.Bar(barPlace, Hue.Yellow, out var fill, rimmed: true).With(amount);
         var infinite = InfiniteBar(barPlace).Hidden();
         var hardSand = HudMessages.Warning(effects, "Hard sand!", icon: null, y: 112);
+        var secret = new Button(Place.Fill()).Named("DevActivator");
         var trunk = new Widget(Place.Bottom(288, 68, y: Canvases.BannerStrip + 12), "Trunk")
         {
             new HudTrunkView(fill, amount, HudMessages.TrunkFull(effects), hardSand, common, infinite),
             common,
             infinite,
             new Image(Place.Left(68, 68, -6), Icons.Flask),
+            secret.With(new DevHudActivatorView(secret)),
         };
         return trunk.Blocking().With(new HudScreenDock(trunk, EScreen.Upgrade, Place.Top(288, 68, y: -76)));
     }

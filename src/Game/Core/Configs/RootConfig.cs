@@ -28,6 +28,7 @@ public sealed class RootConfig
     public UiConfig Ui { get; set; } = new();
     public PhysicsConfig Physics { get; set; } = new();
     public Settings TandrellSettings { get; set; } = new();
+    public GoogleSheetsConfig GoogleSheets { get; set; } = new();
     public ScenesConfig DevScenes { get; set; } = new();
     public ScenesConfig ScenesNormal { get; set; } = new();
     public ScenesConfig ScenesSmall { get; set; } = new();

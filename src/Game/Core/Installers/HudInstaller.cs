@@ -66,6 +66,9 @@ public sealed class HudInstaller(EInstallerScene scene) : IInstaller
 
     private void DevHudInstall(ScopeBuilder scope)
     {
+        View<DevHudView>(scope);
+        View<DevHudActivatorView>(scope);
+        Controller<DevHudController>(scope, EInstallerScene.Island);
     }
 
     private void BonusForUpgradeInstall(ScopeBuilder scope)

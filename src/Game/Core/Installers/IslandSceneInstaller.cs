@@ -30,6 +30,7 @@ public sealed class IslandSceneInstaller : IInstaller
 
     private void Install_Dev(ScopeBuilder scope)
     {
+        scope.Single<DevCheats>();
     }
 
     private void Install_Diggables(ScopeBuilder scope)
@@ -37,5 +38,6 @@ public sealed class IslandSceneInstaller : IInstaller
         scope.AllFromScene<Diggable>();
         scope.FromScene<FossilDigger>();
         scope.Single<DiggablesController>();
+        scope.Single<FossilDebugController>();
     }
 }

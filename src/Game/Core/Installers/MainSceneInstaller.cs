@@ -65,5 +65,6 @@ public sealed class MainSceneInstaller : IInstaller
 
     private void Install_Debug(ScopeBuilder scope)
     {
+        scope.FromScene<FossilDebugView>();
     }
 }

@@ -17,6 +17,7 @@ public sealed class ProjectInstaller : IInstaller
         scope.Single<PlatformProxy>();
         scope.Single<GameController>();
         scope.Single<GameSaver>();
+        scope.Single<InputManager>();
         scope.Single<NetworkStatusManager>();
         scope.Single<GameProfileManager>(made: manager => manager.Load());
         scope.OnNewNode(new ScenesManager());

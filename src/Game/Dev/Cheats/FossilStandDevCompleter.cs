@@ -22,7 +22,10 @@ public sealed class FossilStandDevCompleter(
 
         view.SetActiveObjectsActive(true);
         view.SetLockedObjectsActive(false);
-        var lastPart = islandProxy.Diggables?.FirstOrDefault(diggable => missing.Contains(diggable.ID));
+        List<IDiggable> buried = [.. (islandProxy.Diggables ?? []).Where(diggable => missing.Contains(diggable.ID))];
+        var lastPart = buried.FirstOrDefault();
+        foreach (var other in buried.Skip(1))
+            other.SetStartStateUnlocked();
         foreach (var part in missing.Where(part => part != lastPart?.ID))
         {
             fossilStandModel.AddPart(part);

@@ -10,6 +10,10 @@ public abstract class Exhibit(EDiggable id, MeshRenderer meshRenderer, ParticleF
 
     public override void Unlock()
     {
+        // The tracker still reports a part that a cheat has already taken.
+        if (IsCollected)
+            return;
+
         PutOnStand();
         GameEvents.OnFossileExcavated.OnNext(ID);
     }

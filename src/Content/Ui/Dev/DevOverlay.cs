@@ -1,0 +1,51 @@
+namespace Content.Ui;
+
+/// <summary>Builds the excavation overlay and the corner for pictures of grids. Presses pass through both.</summary>
+public static class DevOverlay
+{
+    private const float Width = 124;
+
+    private static readonly Template GridImage = new("PixelMap", () =>
+    {
+        var image = new RawImage(Place.BottomLeft(0, 0).Pivoted(0, 0));
+        return image.With(new PixelMap(image));
+    });
+
+    public static Canvas Build(bool isShown)
+    {
+        var card = new Image(Place.TopLeft(Width, 352, 10, -136), Faces.Flat, Palette.Ink with { A = 0.8f })
+        {
+            Picture(Place.Top(104, 104, y: -10), "Still covered", out var covered),
+            Picture(Place.Top(104, 64, y: -140), "Camera", out var camera),
+            Picture(Place.Top(104, 64, y: -230), "Resized", out var resized),
+        };
+        card.Add(new FossilDebugView(
+            digPercent: Figure(card, Place.BottomRight(48, 26, -10, 6), "DigShare", Lettering.Gold(18).Right),
+            digCount: Figure(card, Place.BottomLeft(54, 26, 10, 6), "DigCount", Lettering.Outlined(18).Left),
+            covered,
+            camera,
+            resized));
+        var grids = new Widget(Place.BottomLeft(320, 320, 10, 130), "Grids") { new PixelMaps(GridImage) };
+
+        var canvas = Canvases.Create("DevOverlay", UiLayer.Hud, Canvases.Safe(card, grids));
+        return isShown ? canvas : canvas.Hidden();
+    }
+
+    private static Image Picture(Place place, string caption, out RawImage image)
+    {
+        var side = place.OffsetMax.Y - place.OffsetMin.Y - 8;
+        image = new RawImage(Place.Center(side, side)).Named(caption);
+        return new(place, Sprite.Solid, Color.Black)
+        {
+            image,
+            new Label(Place.AcrossBottom(22, y: -22), caption, new TextStyle(14, Faces.Mist)),
+        };
+    }
+
+    private static Label Figure(Widget card, Place place, string name, TextStyle style)
+    {
+        var label = new Label(place, "-", style).Named(name);
+        card.Add(label);
+        return label;
+    }
+}
