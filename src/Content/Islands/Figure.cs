@@ -24,7 +24,7 @@ public sealed record Figure(Vector2[] Points, bool IsClosed, float Width = 0)
             var (edge, offset) = (to - from, point - from);
             var along = Scalar.Clamp01(Vector2.Dot(offset, edge) / (edge.LengthSquared() + 1e-12f));
             nearest = MathF.Min(nearest, (offset - edge * along).LengthSquared());
-            isInside ^= from.Y > point.Y != to.Y > point.Y && Cross(edge, offset) > 0 == edge.Y > 0;
+            isInside ^= Polygons.PassesRightOf(point, from, to);
             from = to;
         }
 

@@ -39,7 +39,7 @@ public static class Dust
         {
             for (var x = 0; x < sand.Resolution; x++)
             {
-                var color = sand.LayerColors[sand.DominantLayer(x, z)].Lighter(0.15f);
+                var color = sand.LayerColors[sand.GetTexelTextureIndex(x, z)].Lighter(0.15f);
                 texture[x, z] = color with { A = sand[z, x] > 0 ? Opacity * specks.Range(0.6f, 1) : 0 };
             }
         }

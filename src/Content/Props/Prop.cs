@@ -48,6 +48,7 @@ public static class Prop
         prop.Add(puff.Node);
         prop.Add(new SandSitter(lift: radius * 0.9f));
         prop.Add(new Jumpable(solid, prop.Add(Trigger()), puff));
+        prop.Add(new CollisionObserver());
         return prop;
     }
 

@@ -31,12 +31,22 @@ internal sealed class Collisions(Engine engine)
     private static void Tell(Node node, Collider? other) => node.Tell<ICollisionListener, Collision>(
         new Collision(other), static (listener, collision) => listener.OnCollisionEnter(collision));
 
-    private Collider? OtherIn(ArbiterKey contact, RigidBody body) =>
-        engine.Live<Collider>().ToList().Find(collider => collider switch
+    private static bool IsPartner(Collider collider, ArbiterKey contact, RigidBody body) => collider switch
+    {
+        SurfaceCollider surface => surface.Owns(contact.Key1),
+        ShapeCollider { Shape: { } shape } =>
+            shape.Body != body && (shape.ShapeId == contact.Key1 || shape.ShapeId == contact.Key2),
+        _ => false,
+    };
+
+    private Collider? OtherIn(ArbiterKey contact, RigidBody body)
+    {
+        foreach (var collider in engine.Live<Collider>())
         {
-            SurfaceCollider surface => surface.Owns(contact.Key1),
-            ShapeCollider { Shape: { } shape } =>
-                shape.Body != body && (shape.ShapeId == contact.Key1 || shape.ShapeId == contact.Key2),
-            _ => false,
-        });
+            if (IsPartner(collider, contact, body))
+                return collider;
+        }
+
+        return null;
+    }
 }

@@ -13,8 +13,11 @@ internal sealed class LayerFilter(LayerMatrix layers) : IBroadPhaseFilter
     {
         if (shape.Collider.IsTrigger)
             return false;
+        if (shape.Body is not VehicleBody vehicle)
+            return true;
 
-        var isLoose = other.Body is { IsKinematic: false };
-        return shape.Body is not VehicleBody vehicle || shape.Collider == vehicle.Hull != isLoose;
+        // A vehicle meets fixed things with its hull, and loose ones with its other colliders.
+        var isHull = shape.Collider == vehicle.Hull;
+        return other.Body is { IsKinematic: false } ? !isHull : isHull;
     }
 }

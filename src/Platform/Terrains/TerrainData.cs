@@ -62,7 +62,7 @@ public sealed class TerrainData
     }
 
     /// <summary>The heaviest layer at a sample; of equals, the lowest. The weights are not rescaled to fit.</summary>
-    public int DominantLayer(int x, int z)
+    public int GetTexelTextureIndex(int x, int z)
     {
         var last = LayerWeights.GetLength(1) - 1;
         var (best, bestWeight) = (0, float.MinValue);

@@ -24,8 +24,19 @@ public sealed class Canvas : Widget
     }
 
     public int SortOrder { get; }
-    public ScreenMatchMode MatchMode { get; set; }
     public bool IsWorldSpace { get; private init; }
+
+    /// <summary>Takes effect at once, so that no frame is drawn at the old scale.</summary>
+    public ScreenMatchMode MatchMode
+    {
+        get;
+        set
+        {
+            field = value;
+            if (IsActive)
+                Fit(Engine.Screen.Size);
+        }
+    }
 
     /// <summary>
     /// A canvas that stands in the scene, read from its -z side. It is drawn over the scene and behind the screen

@@ -27,7 +27,9 @@ internal sealed class Typesetter(SKTypeface typeface) : IDisposable
 
     private readonly SKFont _font = new(typeface, MeasuringSize) { Hinting = SKFontHinting.None, LinearMetrics = true };
     private readonly ConditionalWeakTable<Label, TextLayout> _layouts = [];
+    private readonly Kerning _kerning = new(typeface);
     private readonly Dictionary<char, float> _advances = [];
+    private readonly Dictionary<(char, char), float> _kerns = [];
     private readonly List<(Range Span, float Width)> _lines = [];
     private float _tracking;
 
@@ -75,7 +77,7 @@ internal sealed class Typesetter(SKTypeface typeface) : IDisposable
         {
             if (text[length] == ' ')
                 lastGap = (length, width);
-            width += Advance(text[length]);
+            width += Advance(text[length..]);
             if (width > room && lastGap is { } gap)
                 return gap;
         }
@@ -91,15 +93,29 @@ internal sealed class Typesetter(SKTypeface typeface) : IDisposable
         foreach (var (span, width) in _lines)
         {
             var x = (label.Size.X - width * size) * (int)label.Style.Align / 2;
-            foreach (var character in label.Characters[span])
+            for (var rest = label.Characters[span]; !rest.IsEmpty; rest = rest[1..])
             {
-                if (!char.IsWhiteSpace(character))
-                    layout.Characters.Add((character, new(x, baseline)));
-                x += Advance(character) * size;
+                if (!char.IsWhiteSpace(rest[0]))
+                    layout.Characters.Add((rest[0], new(x, baseline)));
+                x += Advance(rest) * size;
             }
 
             baseline -= LineHeight * size;
         }
+    }
+
+    /// <summary>From the first character of the text to the second, in font sizes.</summary>
+    private float Advance(ReadOnlySpan<char> text) => Advance(text[0]) + (text.Length > 1 ? Kern(text[0], text[1]) : 0);
+
+    private float Kern(char first, char second)
+    {
+        // A running counter would twitch as its pairs of digits change.
+        if (char.IsDigit(first) && char.IsDigit(second))
+            return 0;
+
+        if (!_kerns.TryGetValue((first, second), out var kern))
+            _kerns[(first, second)] = kern = _kerning.Between(_font.GetGlyph(first), _font.GetGlyph(second));
+        return kern;
     }
 
     private float Advance(char character)

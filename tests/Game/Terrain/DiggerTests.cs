@@ -10,7 +10,7 @@ public sealed class DiggerTests
     [InlineData(EBrush.Sphere, 9, MathF.PI * (1.44f - 0.25f))]
     [InlineData(EBrush.Spheroid, 9, MathF.PI * 1.2f * 8 / 9)]
     [InlineData(EBrush.Spheroid, 0, MathF.PI * 1.2f * 8 / 9 / 2)]
-    public void ABrushErasesItsFootprintAndReportsEachTexelOnce(EBrush shape, float cutZ, float area)
+    public void A_brush_erases_its_footprint_and_reports_each_texel_once(EBrush shape, float cutZ, float area)
     {
         using var game = Quarry.Open(config => config.Hero.BrushCutZ = cutZ);
         var (sand, design) = (game.Sand, game.Sand.Copy());
@@ -33,7 +33,7 @@ public sealed class DiggerTests
     }
 
     [Fact]
-    public void SwitchingBetweenTheSpheroidRoutinesDigsTheSameTrench()
+    public void Switching_between_the_spheroid_routines_digs_the_same_trench()
     {
         var (optimised, optimisedEvents) = Dig(switching: false);
         var (mixed, mixedEvents) = Dig(switching: true);
@@ -64,7 +64,7 @@ public sealed class DiggerTests
     [InlineData("switched off")]
     [InlineData("high above")]
     [InlineData("off the edge")]
-    public void NothingIsDug(string when)
+    public void Nothing_is_dug(string when)
     {
         using var game = Quarry.Open();
         var version = game.Sand.Version;
@@ -89,7 +89,7 @@ public sealed class DiggerTests
     [InlineData(0)]
     [InlineData(100)]
     [InlineData(1_000_000)]
-    public void AColourDugOutWholeGivesItsGrainsAndAtMostOneForEachTexel(int count)
+    public void A_colour_dug_out_whole_gives_its_grains_and_at_most_one_for_each_texel(int count)
     {
         using var game = Quarry.Open(config =>
         {
@@ -109,7 +109,7 @@ public sealed class DiggerTests
     }
 
     [Fact]
-    public void DiggingAllocatesNothing()
+    public void Digging_allocates_nothing()
     {
         using var game = Quarry.Open();
 

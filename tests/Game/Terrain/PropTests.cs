@@ -10,7 +10,7 @@ public sealed class PropTests
     [InlineData(EProp.Shell, false)]
     [InlineData(EProp.BeachBall, false)]
     [InlineData(EProp.Flower, true)]
-    public void AStruckPropFliesWithoutSlowingTheVehicleAndThenVanishes(EProp kind, bool staysStanding)
+    public void A_struck_prop_flies_without_slowing_the_vehicle_and_then_vanishes(EProp kind, bool staysStanding)
     {
         using var game = Play.NewGame();
         var bodies = game.Engine.Physics.BodyCount;
@@ -33,7 +33,7 @@ public sealed class PropTests
     }
 
     [Fact]
-    public void APropDropsWhenTheSandUnderItIsDugAway()
+    public void A_prop_drops_when_the_sand_under_it_is_dug_away()
     {
         using var game = Play.NewGame();
         var prop = game.Place(EProp.Cactus, new Vector3(0, 0, 12));
@@ -46,7 +46,7 @@ public sealed class PropTests
     }
 
     [Fact]
-    public void TravelWhileDebrisShrinksLeavesNothingBehind()
+    public void Travel_while_debris_shrinks_leaves_nothing_behind()
     {
         using var game = Play.NewGame();
         game.TravelTo(1);
@@ -66,7 +66,7 @@ public sealed class PropTests
     }
 
     [Fact]
-    public void TheDustIsWipedOnlyWhereTheNozzleHasPassed()
+    public void The_dust_is_wiped_only_where_the_nozzle_has_passed()
     {
         using var game = Play.NewGame();
         game.Drive(Vector2.UnitY, seconds: 3);

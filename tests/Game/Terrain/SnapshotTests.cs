@@ -13,16 +13,19 @@ public sealed class SnapshotTests
         ["position not finite"] = save => save.HeroPos.x = float.PositiveInfinity,
         ["heading not a number"] = save => save.HeroEulerY = float.NaN,
         ["out at sea"] = save => save.HeroPos = new Vector3(30, 0, 0),
+        ["beyond the railing"] = save => save.HeroPos = new Vector3(PierLayout.Deck.Max.X + 0.5f, 0, -10),
+        ["beyond the shore wall"] = save => save.HeroPos = new Vector3(PierLayout.GateHalfWidth + 1, 0, 0.3f),
         ["in the air"] = save => save.HeroPos.y = 40,
         ["unknown colour"] = save => save.SandInTrunk[(ESand)999] = 1,
         ["no colour"] = save => save.SandInTrunk[ESand.None] = 1,
         ["negative count"] = save => save.SandInTrunk[ESand.Red] = -1,
+        ["more than can be counted"] = save => save.SandInTrunk[ESand.Red] = int.MaxValue,
     };
 
     public static TheoryData<string> Faults => [.. Damage.Keys];
 
     [Fact]
-    public void ARestartFindsTheTrenchTheVehicleTheTrunkAndTheProgressAsTheyWere()
+    public void A_restart_finds_the_trench_the_vehicle_the_trunk_and_the_progress_as_they_were()
     {
         using var game = Play.NewGame();
         game.Drive(new Vector2(0.3f, 1), seconds: 4);
@@ -42,7 +45,7 @@ public sealed class SnapshotTests
     }
 
     [Fact]
-    public void SoldSandIsNotBackInTheTrunkAfterARestart()
+    public void Sold_sand_is_not_back_in_the_trunk_after_a_restart()
     {
         using var game = Play.NewGame();
         game.DigUntilFull();
@@ -62,7 +65,7 @@ public sealed class SnapshotTests
     }
 
     [Fact]
-    public void AnIslandBeingLeftWritesNoMoreSnapshotsAndIsWholeOnReturn()
+    public void An_island_being_left_writes_no_more_snapshots_and_is_whole_on_return()
     {
         using var game = Play.NewGame();
         var undug = game.Heights;
@@ -83,7 +86,7 @@ public sealed class SnapshotTests
 
     [Theory]
     [MemberData(nameof(Faults))]
-    public void ADamagedSnapshotIsDroppedAndTheRestOfTheProfileStays(string fault)
+    public void A_damaged_snapshot_is_dropped_and_the_rest_of_the_profile_stays(string fault)
     {
         using var game = Play.NewGame(options: new() { Profile = profile => profile.SoftCurrency.Value = 77 });
         var undug = game.Heights;

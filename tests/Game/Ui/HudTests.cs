@@ -117,8 +117,13 @@ public sealed class HudTests
     {
         using var game = Play.NewGame(options: new() { ScreenSize = new(width, height) });
         game.Find<HudCustomElementPosition>().PlaceElement((EUiCustomPosition)homeButtonGroup);
+        game.Named<Widget>("Bonus").LocalScale = new(game.Config.Ui.BonusForUpgradeAnimationIncreaseSize);
+        game.Named<Widget>("TrunkFull").LocalScale = Vector3.One;
         string[] names =
-            ["Coins", "Gems", "Settings", "Progress", "NextIsland", "IslandTitle", "Unlocked", "Trunk", "Home"];
+        [
+            "Coins", "Gems", "Settings", "Progress", "NextIsland", "IslandTitle", "Unlocked", "Hard sand!",
+            "TrunkFull", "Trunk", "Home", "Bonus", "AdCountdown", "BannerStrip",
+        ];
         var screen = new Rect(Vector2.Zero, game.Engine.Screen.Size);
         var areas = names.ToDictionary(name => name, name => Extent(game.Named<Widget>(name)));
 
@@ -133,8 +138,9 @@ public sealed class HudTests
     private static int LitStars(Play game) => game.Named<Widget>("Progress").FindAll<Image>()
         .Count(image => image.IsActive && image.Sprite == Content.Ui.Icons.Star);
 
+    // A ring that is turned covers no more than before, although the box around it grows.
     private static Rect Extent(Widget widget) => widget.FindAll<Widget>()
-        .Where(part => part == widget || part.IsActiveSelf)
+        .Where(part => part == widget || part is { IsActiveSelf: true } and not Image { FillMethod: FillMethod.Radial })
         .Select(part => part.ScreenRect)
         .Aggregate((a, b) => Rect.FromCorners(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
 }

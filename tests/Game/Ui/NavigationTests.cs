@@ -14,10 +14,34 @@ public sealed class NavigationTests
 
         game.Get<Buildings>().Active.Value = building;
         Assert.Equal(expected, game.Get<IUiNavigator>().Screen.CurrentValue);
-        Assert.All(game.FindAll<UiScreen>(), view => Assert.Equal(view.Screen == expected, view.Node.IsActive));
+        var shown = game.FindAll<UiScreen>().Where(view => view.Node.IsActive).Select(view => view.Screen);
+        Assert.Equal(expected == EScreen.None ? [] : [expected], shown);
 
         game.Get<Buildings>().Reset();
         Assert.DoesNotContain(game.FindAll<UiScreen>(), view => view.Node.IsActive);
+    }
+
+    [Fact]
+    public void A_screen_has_its_right_size_in_the_very_frame_that_first_shows_it()
+    {
+        using var game = Play.NewGame(options: new() { ScreenSize = new(1280, 720) });
+
+        game.Get<IUiNavigator>().Open(EScreen.Locked);
+
+        Assert.Equal(720f / 960, game.Named<Canvas>("Locked").LocalScale.X);
+    }
+
+    [Fact]
+    public void A_screen_opened_by_a_subscriber_is_the_one_that_stays()
+    {
+        using var game = Play.NewGame();
+        var navigator = game.Get<IUiNavigator>();
+        using var detour = navigator.Screen.Where(screen => screen == EScreen.Locked)
+            .Subscribe(_ => navigator.Open(EScreen.Map));
+
+        navigator.Open(EScreen.Locked);
+
+        Assert.Equal(EScreen.Map, Assert.Single(game.FindAll<UiScreen>(), view => view.Node.IsActive).Screen);
     }
 
     [Fact]

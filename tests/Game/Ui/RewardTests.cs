@@ -81,6 +81,7 @@ public sealed class RewardTests
 
         var shown = Assert.Single(game.FindAll<RewardBillboard>(), billboard => billboard.IsRunning);
         Assert.Equal(("+7$", spot, 1), (shown.Text.Text, shown.Node.Position, shown.Text.Opacity));
+        Assert.Equal(Vector3.Zero, shown.Text.LocalScale);
         Assert.Equal(31, game.Get<RewardBillboard.Pool>().Size);
     }
 }

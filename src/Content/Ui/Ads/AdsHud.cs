@@ -24,7 +24,7 @@ public static class AdsHud
         // Turned so that the gap in the ring lies behind the plate.
         var timer = new Image(Place.Fill(), Ring) { FillMethod = FillMethod.Radial }.Turned(RingShare * 180);
         var amount = new Label(Place.Fill(40, 0, 8, Kit.Lift * 2), "", Lettering.Outlined(25));
-        var button = new Button(Place.Right(132, 132, x: -8, y: 230), Disc)
+        var button = new Button(Place.Right(132, 132, x: -8, y: 70), Disc)
         {
             timer,
             new Image(Place.Center(78, 78, y: 6), Coins),
@@ -40,7 +40,7 @@ public static class AdsHud
             Place.Right(92, 20, x: -14), Faces.Track, new Image(Place.Fill(Faces.Edge + 1), Hue.Yellow.Fill));
         var digits = new Label(Place.Right(92, 36, x: -14), "", Lettering.Ink(28));
         var (visual, digit) = (new AdsTimerVisualView(gauge), new AdsTimerDigitView(digits));
-        return new Widget(Place.Left(214, 48, x: 12, y: 260), "AdCountdown")
+        return new Widget(Place.Left(214, 48, x: 12, y: 50), "AdCountdown")
         {
             Plate(gauge.DisplayOnly()).With(visual),
             Plate(digits).With(digit),

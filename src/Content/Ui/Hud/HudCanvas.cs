@@ -5,7 +5,7 @@ public static class HudCanvas
 {
     public static Node Build()
     {
-        var effects = Canvases.Create("HudEffects", UiLayer.Counters);
+        var effects = Canvases.Create("HudEffects", UiLayer.Effects);
         var settings = Kit.IconButton(Place.TopRight(60, 62, -14, -14), Hue.Blue, Icons.Gear).Named("Settings");
         var findKey = HudMessages.Warning(effects, "Find the key!", Icons.Key, y: 176);
         var hud = new Node("Hud")
@@ -20,6 +20,6 @@ public static class HudCanvas
                 settings)),
             Canvases.Create("Counters", UiLayer.Counters, Canvases.Safe(HudCounters.Build(effects))),
         };
-        return new("Overlay") { hud, effects, GemsPopup.Build(), RewardBillboards.Effect() };
+        return new("Overlay") { hud, effects, GemsPopup.Build(), LockedNotice.Build(), RewardBillboards.Effect() };
     }
 }

@@ -23,9 +23,8 @@ internal static class HudCounters
             new Template("Coin", () => new Image(Place.Center(50, 50), target.Sprite) { new UiPopIn(from: 0.3f) }),
             start,
             target,
-            tween1: new(Duration: 0.45f, Ease.OutBack, MaxDelay: 0.15f),
-            tween1MaxRadius: 130,
-            tween2: new(Duration: 0.5f, Ease.InCubic, MaxDelay: 0.55f, Delay: 0.2f),
+            tween1_MaxDelay: 0.15f, tween1_duration: 0.45f, tween1_MaxRadius: 130, tween1_ease: Ease.OutBack,
+            tween2_Delay: 0.2f, tween2_MaxDelay: 0.55f, tween2_duration: 0.5f, tween2_ease: Ease.InCubic,
             maxTargetScaleAmount: 1.28f,
             targetAnimationDuration: 0.14f));
     }

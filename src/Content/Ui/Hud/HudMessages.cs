@@ -15,8 +15,8 @@ internal static class HudMessages
 
     public static UiHeadshotEffect Warning(Widget effects, string text, Sprite? icon, float y)
     {
-        var warning = new Label(Place.Center(330, 60, y: y), text, Lettering.Alarm(44)).Named(text).Faded();
-        effects.Add(warning.With(new Image(Place.Top(64, 64, y: 62), icon)));
+        var warning = new Label(Place.Center(250, 60, y: y), text, Lettering.Alarm(44)).Named(text).Faded();
+        effects.Add(icon is null ? warning : warning.With(new Image(Place.Top(64, 64, y: 62), icon)));
         return warning.Add(new UiHeadshotEffect(
             warning, warning,
             upHeight: 50, upDuration: 1.2f, upDelay: 0.4f, Ease.InQuad,

@@ -7,8 +7,9 @@ public enum UiLayer
     Hud,
     Screens,
 
-    /// <summary>The counters and their flying coins, which stay in sight over any screen.</summary>
+    /// <summary>The counters, which stay in sight over any screen.</summary>
     Counters,
+    Effects,
     Hints,
     Popups,
     Developer,

@@ -14,7 +14,7 @@ public static class TitleCanvases
     public static Node Veil()
     {
         var bar = LoadingBar(out var fill, out var spinner);
-        var canvas = Canvases.Create("Loading", UiLayer.Veil, Picture().Blocking().With(bar));
+        var canvas = Canvases.Create("Loading", UiLayer.Veil, new Touchable(Place.Fill()), Picture().With(bar));
 
         // An island loads in a few frames, and a veil that left as suddenly would only be a flash.
         var likeness = Canvases.Create("Unveiling", UiLayer.Veil, Picture().With(LoadingBar(out var full, out _)));

@@ -6,6 +6,7 @@ internal sealed class SandMap
     // An entry becomes 0 when its texel is erased.
     private readonly float[,] _startHeights;
     private readonly ESand[,] _typeMap;
+    private readonly float _maxStartHeight_u;
 
     public SandMap(TerrainData data, IReadOnlyList<LevelSandData> sand)
     {
@@ -18,10 +19,10 @@ internal sealed class SandMap
         {
             for (var x = 0; x < resolution; x++)
             {
-                var color = _typeMap[z, x] = sand[data.DominantLayer(x, z)].Color;
+                var color = _typeMap[z, x] = sand[data.GetTexelTextureIndex(x, z)].Color;
                 if (_startHeights[z, x] > 0)
                     Square[color]++;
-                MaxStartHeight = MathF.Max(MaxStartHeight, _startHeights[z, x] * data.Size.Y);
+                _maxStartHeight_u = MathF.Max(_maxStartHeight_u, _startHeights[z, x] * data.Size.Y);
             }
         }
     }
@@ -29,7 +30,7 @@ internal sealed class SandMap
     public Dictionary<ESand, int> Square { get; }
 
     /// <summary>In world units.</summary>
-    public float MaxStartHeight { get; }
+    public float MaxStartHeight => _maxStartHeight_u;
 
     public bool HasSand(int x, int z) => _startHeights[z, x] != 0;
 

@@ -1,7 +1,7 @@
 namespace Game.Terrain;
 
 /// <summary>The pieces of something that bursts: thrown outwards as loose bodies, and later shrunk away.</summary>
-public sealed class Debris(IReadOnlyList<MeshRenderer> parts)
+public sealed class Debris(IReadOnlyList<MeshRenderer> parts, Utils utils)
 {
     /// <summary>Shows the pieces beside <paramref name="whole"/> in its parent, and throws them away from it.</summary>
     /// <param name="whole">What they were part of.</param>
@@ -11,7 +11,7 @@ public sealed class Debris(IReadOnlyList<MeshRenderer> parts)
     /// <param name="continuous">See <see cref="RigidBody.IsContinuous"/>.</param>
     public void Throw(Node whole, Vector2 speedRange, float upAddon, float maxSpin, bool continuous = false)
     {
-        var (center, parent, rng) = (whole.Position, whole.Parent!, whole.Engine.Rng);
+        var (center, parent) = (whole.Position, whole.Parent!);
         foreach (var part in parts)
         {
             var piece = part.Node;
@@ -24,8 +24,8 @@ public sealed class Debris(IReadOnlyList<MeshRenderer> parts)
             var body = piece.Get<RigidBody>() ?? piece.Add(new RigidBody());
             (body.IsKinematic, body.UseGravity, body.IsContinuous) = (false, true, continuous);
             var direction = (part.WorldBounds.Center - center).Normalized();
-            body.AddVelocity(direction * rng.Range(speedRange) + Vector3.UnitY * upAddon);
-            body.AddAngularVelocity(new Vector3(rng.Range(-1f, 1), rng.Range(-1f, 1), rng.Range(-1f, 1)) * maxSpin);
+            body.AddVelocity(direction * utils.RandomRange(speedRange) + Vector3.UnitY * upAddon);
+            body.AddAngularVelocity(utils.RandomPlusMinus1v3() * maxSpin);
         }
     }
 

@@ -14,6 +14,7 @@ public sealed class Destructible(
     bool player = false) : Component, ITriggerListener
 {
     [Inject] private readonly DestructiblesConfig _destructiblesConfig = null!;
+    [Inject] private readonly Utils _utils = null!;
 
     private bool _isDead;
 
@@ -24,7 +25,7 @@ public sealed class Destructible(
 
         _isDead = true;
         var config = configOverride ?? _destructiblesConfig;
-        var debris = new Debris(parts);
+        var debris = new Debris(parts, _utils);
         debris.Throw(Node, config.VelocityImpulseRange, config.VelocityUpAddon, config.TorqueImpulseMax);
         After(config.DisappearDelay, () => debris.Shrink(Node, config.DisappearDuration));
         if (!flower)

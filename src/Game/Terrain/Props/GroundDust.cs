@@ -30,11 +30,12 @@ public sealed class GroundDust(
         texturePlain.LocalPosition = (size / 2) with { Y = texturePlain.Position.Y };
         texturePlain.LocalScale = ((size + new Vector3(textureOffset / 10f)) / PlaneSide) with { Y = 1 };
 
-        var mask = new Texture(Scalar.RoundToInt(size.X * textureScale), Scalar.RoundToInt(size.Z * textureScale));
+        var maskRenderTexture =
+            new Texture(Scalar.RoundToInt(size.X * textureScale), Scalar.RoundToInt(size.Z * textureScale));
         var plane = meshRenderer.WorldBounds;
-        camera.Target = mask;
+        camera.Target = maskRenderTexture;
         camera.Node.Position = plane.Center with { Y = CameraHeight };
         camera.OrthographicSize = plane.Extents.Z;
-        meshRenderer.SharedMaterial.Set("_MaskTex", mask);
+        meshRenderer.SharedMaterial.Set("_MaskTex", maskRenderTexture);
     }
 }

@@ -9,19 +9,21 @@ public sealed class SandSitter(float lift = 0) : Component
 
     [Inject] private readonly ILevelTerrain _terrain = null!;
 
-    private float? _fallSpeed;
+    private bool _isPlaced;
+    private float _fallSpeed;
 
     protected override void OnUpdate()
     {
         if (Node.Get<RigidBody>() is not null || _terrain.Collider is not { } sand)
             return;
 
-        // The first update comes after a saved trench is back, and puts the prop straight into place.
         var position = Node.Position;
         var rest = sand.HeightAt(position) + lift;
-        var speed = _fallSpeed + Gravity * Clock.DeltaTime;
-        var height = MathF.Max(position.Y - speed * Clock.DeltaTime ?? rest, rest);
-        _fallSpeed = height > rest ? speed : 0;
+        _fallSpeed = position.Y > rest ? _fallSpeed + Gravity * Clock.DeltaTime : 0;
+
+        // The first update comes after a saved trench is back, and puts the prop straight into place.
+        var height = _isPlaced ? MathF.Max(position.Y - _fallSpeed * Clock.DeltaTime, rest) : rest;
+        _isPlaced = true;
         if (height != position.Y)
             Node.Position = position with { Y = height };
     }

@@ -39,8 +39,8 @@ public sealed class LevelSaver(
 
     private bool IsSound()
     {
-        var platform = engine.Live<BuildingsZone>().First?.Node.Find<Collider>()?.Bounds;
-        if (SnapshotCheck.FindFault(Save, terrain.Terrain, platform) is not { } fault)
+        var walls = engine.Live<WallCollider>().ToList();
+        if (SnapshotCheck.FindFault(Save, terrain.Terrain.Data.Resolution, walls) is not { } fault)
             return true;
 
         engine.Log.Warning($"The island snapshot is dropped: {fault}.");

@@ -3,22 +3,20 @@ namespace Game.Terrain;
 /// <summary>Tells whether a saved snapshot can be put back on an island.</summary>
 internal static class SnapshotCheck
 {
-    // The island is its sand and the beach around it, which is nowhere this wide.
-    private const float BeachReach = 5;
-    private const float Slack = 1;
+    private const float HeightSlack = 1;
 
     /// <param name="save">The snapshot.</param>
-    /// <param name="terrain">The island, not yet dug.</param>
-    /// <param name="platform">The box around the home platform.</param>
+    /// <param name="resolution">Of the island's height map.</param>
+    /// <param name="walls">Those round the island and the platform. Outside them the hero would be stranded.</param>
     /// <returns>What is wrong with it, if anything.</returns>
-    public static string? FindFault(SaveProfile save, TerrainSurface terrain, Bounds? platform)
+    public static string? FindFault(SaveProfile save, int resolution, IEnumerable<WallCollider> walls)
     {
-        if (save.LevelTerrainHeights is { } heights && !Fits(heights, terrain.Data.Resolution))
+        if (save.LevelTerrainHeights is { } heights && !Fits(heights, resolution))
             return "its height map does not fit the island";
 
         Vector3 position = save.HeroPos;
-        var isOnGround = MathF.Abs(position.Y) <= Slack && float.IsFinite(position.X + position.Z + save.HeroEulerY);
-        if (!isOnGround || !(IsOnIsland(position, terrain) || IsOnPlatform(position, platform)))
+        var isFinite = float.IsFinite(position.X + position.Y + position.Z + save.HeroEulerY);
+        if (!isFinite || MathF.Abs(position.Y) > HeightSlack || !walls.Any(wall => wall.Encloses(position.xz())))
             return "the hero is neither on the island nor on the platform";
 
         var trunk = save.SandInTrunk;
@@ -34,15 +32,4 @@ internal static class SnapshotCheck
     private static bool Fits(float[,] heights, int resolution) =>
         heights.GetLength(0) == resolution && heights.GetLength(1) == resolution
         && Array.TrueForAll(heights.Cells().ToArray(), float.IsFinite);
-
-    private static bool IsOnIsland(Vector3 position, TerrainSurface terrain)
-    {
-        var data = terrain.Data;
-        var local = (position - terrain.Node.Position).xz();
-        return !data.IsBare(data.SamplesAround(local / data.Spacing, new Vector2(BeachReach) / data.Spacing));
-    }
-
-    private static bool IsOnPlatform(Vector3 position, Bounds? platform) => platform is { } box
-        && Rect.FromCorners(box.Min.xz() - new Vector2(Slack), box.Max.xz() + new Vector2(Slack))
-            .Contains(position.xz());
 }

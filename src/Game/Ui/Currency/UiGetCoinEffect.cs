@@ -17,17 +17,20 @@ public interface IUiGetCoinEffectView
     void Play(int amount, Vector3 from, Action? callback);
 }
 
-/// <summary>One of a coin's two moves. Each coin waits a random share of <c>MaxDelay</c> more.</summary>
-public readonly record struct CoinMove(float Duration, Ease Ease, float MaxDelay, float Delay = 0);
-
 /// <summary>Plays one flight at a time from a pool of sprites; a flight asked for meanwhile waits its turn.</summary>
+/// <remarks>The first tween is a coin's burst and the second its way to the counter.</remarks>
 public sealed class UiGetCoinEffect(
     Template coinTemplate,
     Node defaultStartTransform,
     Node defaultTargetTransform,
-    CoinMove tween1,
-    float tween1MaxRadius,
-    CoinMove tween2,
+    float tween1_MaxDelay,
+    float tween1_duration,
+    float tween1_MaxRadius,
+    Ease tween1_ease,
+    float tween2_Delay,
+    float tween2_MaxDelay,
+    float tween2_duration,
+    Ease tween2_ease,
     float maxTargetScaleAmount,
     float targetAnimationDuration,
     int maxCoin = 40) : Component, IUiGetCoinEffectView
@@ -103,23 +106,23 @@ public sealed class UiGetCoinEffect(
     {
         var (coin, rng) = (_coins[index], Engine.Rng);
         coin.Position = flight.From ?? defaultStartTransform.Position;
-        var offset = Vector3.UnitY * BurstRise + rng.OnUnitSphere() with { Z = 0 } * tween1MaxRadius;
-        var burst = coin.LocalMoveTo(coin.LocalPosition + offset, tween1.Duration, tween1.Ease)
-            .Delay(rng.Range(0, tween1.MaxDelay))
+        var offset = Vector3.UnitY * BurstRise + rng.OnUnitSphere() with { Z = 0 } * tween1_MaxRadius;
+        var burst = coin.LocalMoveTo(coin.LocalPosition + offset, tween1_duration, tween1_ease)
+            .Delay(rng.Range(0, tween1_MaxDelay))
             .OnStart(() => coin.SetActive(true));
 
         // The counter is looked up as the coin flies, since the window may change its size meanwhile.
         var homing = Engine.Tweener
-            .Animate(coin, tween2.Duration, () => coin.Position, (from, t) =>
-                coin.Position = Vector3.Lerp(from, defaultTargetTransform.Position, tween2.Ease.Evaluate(t)))
-            .Delay(rng.Range(0, tween2.MaxDelay))
+            .Animate(coin, tween2_duration, () => coin.Position, (from, t) =>
+                coin.Position = Vector3.Lerp(from, defaultTargetTransform.Position, tween2_ease.Evaluate(t)))
+            .Delay(rng.Range(0, tween2_MaxDelay))
             .Then(() =>
             {
                 flight.Arrived(index);
                 coin.SetActive(false);
                 Punch();
             });
-        sequence.Insert(tween1.Delay, burst).Insert(tween1.Duration + tween2.Delay, homing);
+        sequence.Insert(0, burst).Insert(tween1_duration + tween2_Delay, homing);
     }
 
     private void Punch()

@@ -32,12 +32,16 @@ public sealed class UiGetRewardEffect(
     {
         var rng = Engine.Rng;
         var start = position + offset * rng.InsideUnitSphere();
-        _billboardTweens.Add(new(
+        var rise = new Rise(
             _billboardPool.Spawn(start, value),
             start,
             rng.Range(billboardTweenDuration),
             rng.Range(billboardTweenHeight),
-            rng.Range(billboardTweenDelay)));
+            rng.Range(billboardTweenDelay));
+        _billboardTweens.Add(rise);
+
+        // Coins are often paid after this frame's update, and must not flash at full size before they pop.
+        Show(rise);
     }
 
     protected override void OnUpdate()

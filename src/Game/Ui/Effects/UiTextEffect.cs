@@ -7,7 +7,7 @@ public interface IUiTextEffect
 }
 
 /// <summary>Pops a text to full size and back; while it does, it is deaf to further requests.</summary>
-public sealed class UiTextEffect(Node target, float animationDuration, Ease tween1Ease, Ease tween2Ease)
+public sealed class UiTextEffect(Node target, float animationDuration, Ease tween1_ease, Ease tween2_ease)
     : Component, IUiTextEffect
 {
     private readonly Vector3 _startScale = target.LocalScale;
@@ -20,8 +20,8 @@ public sealed class UiTextEffect(Node target, float animationDuration, Ease twee
 
         _playing = true;
         target.Sequence()
-            .Append(target.ScaleTo(1, animationDuration / 2, tween1Ease))
-            .Append(target.ScaleTo(_startScale, animationDuration / 2, tween2Ease))
+            .Append(target.ScaleTo(1, animationDuration / 2, tween1_ease))
+            .Append(target.ScaleTo(_startScale, animationDuration / 2, tween2_ease))
             .Then(() => _playing = false);
     }
 }

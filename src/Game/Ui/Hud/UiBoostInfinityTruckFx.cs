@@ -16,7 +16,8 @@ public sealed class UiBoostInfinityTruckFx(
     protected override void OnEnable()
     {
         _startHighlightPosition = highlight.AnchoredPosition;
-        var top = _startHighlightPosition with { Y = highlight.Size.Y + highlightParent.Size.Y };
+        var targetTweenHeight = highlight.Size.Y + highlightParent.Size.Y;
+        var top = _startHighlightPosition with { Y = targetTweenHeight };
         _tween = Node.ScaleTo(scaleTarget, scaleDuration, Ease.OutSine).Loop(LoopMode.Yoyo);
         _sequence = Node.Sequence()
             .Append(highlight.SlideTo(top, highlightDuration, Ease.Linear))

@@ -11,6 +11,9 @@ public sealed class WallCollider(IReadOnlyList<Vector2> points, bool closed = fa
 
     public override IReadOnlyList<Vector2> Outline() => _line;
 
+    /// <summary>Whether the point is fenced in; the gap between the ends of an open wall counts as shut.</summary>
+    public bool Encloses(Vector2 point) => Polygons.Encloses(_line, point);
+
     protected override void OnEnable() => _line =
     [
         .. points.Concat(points.Take(closed ? 1 : 0))

@@ -10,6 +10,7 @@ public sealed class Explodable(
     float startPatrScale = 0.7f) : Component
 {
     [Inject] private readonly DestructiblesConfig _destructiblesConfig = null!;
+    [Inject] private readonly Utils _utils = null!;
 
     private bool _isDead;
 
@@ -25,7 +26,7 @@ public sealed class Explodable(
         foreach (var part in parts)
             part.Node.LocalScale = new Vector3(startPatrScale);
 
-        var debris = new Debris(parts);
+        var debris = new Debris(parts, _utils);
         var spin = rotateParts ? Config.TorqueImpulseMax : 0;
         debris.Throw(Node, Config.VelocityImpulseRange, Config.VelocityUpAddon, spin, continuous: true);
         if (destroyParts)
