@@ -16,7 +16,7 @@ public sealed class DevSandSquareCounter : Component
         foreach (var (x, z) in data.Whole.Iterate())
         {
             if (data[z, x] > 0)
-                cells[data.DominantLayer(columns * x / data.Resolution, rows * z / data.Resolution)]++;
+                cells[data.GetTexelTextureIndex(columns * x / data.Resolution, rows * z / data.Resolution)]++;
         }
 
         var areas = Array.ConvertAll(cells, count => Scalar.RoundToInt(count * data.Spacing.X * data.Spacing.Y));

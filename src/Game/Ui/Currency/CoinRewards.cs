@@ -3,11 +3,8 @@ namespace Game.Ui;
 /// <summary>Pays rewards by a flight of coins, so that no stop of the game can lose them.</summary>
 public interface ICoinRewards
 {
-    /// <summary>Holds a total and flies it at once.</summary>
+    /// <summary>Holds a total and flies it. What is still held when the game stops is paid at its next start.</summary>
     void Pay(int coins, int total);
-
-    /// <summary>Books a total as earned. What is still held when the game stops is paid at its next start.</summary>
-    void Hold(int total);
 
     /// <summary>Flies a total that is being held to the counter, and saves when it has all arrived.</summary>
     void Release(int coins, int total);
@@ -19,14 +16,9 @@ public sealed class CoinRewards(IHudCurrencyView view, GameProfile gameProfile, 
 {
     public void Pay(int coins, int total)
     {
-        Hold(total);
-        Release(coins, total);
-    }
-
-    public void Hold(int total)
-    {
         gameProfile.DelayedReward += total;
         gameProfileManager.Save();
+        Release(coins, total);
     }
 
     public void Release(int coins, int total) =>
