@@ -50,6 +50,17 @@ public sealed class RewardedTests
     }
 
     [Fact]
+    public void A_reward_that_throws_does_not_keep_later_ads_from_playing()
+    {
+        using var game = Start(newAdsSystem: true, out var ads);
+
+        ads.ShowRewardedVideo(() => throw new InvalidOperationException("unpayable"));
+
+        Assert.Contains("unpayable", Assert.ThrowsAny<Exception>(game.WatchAd).ToString());
+        Assert.False(ads.IsPlaying.CurrentValue);
+    }
+
+    [Fact]
     public void With_videos_switched_off_the_reward_comes_at_once()
     {
         using var game = Start(newAdsSystem: true, out var ads);

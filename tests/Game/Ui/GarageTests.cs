@@ -50,6 +50,34 @@ public sealed class GarageTests
         Assert.Equal(spare, inGems ? game.Profile.HardCurrency.Value : game.Coins);
     }
 
+    [Theory]
+    [InlineData(0, "Free")]
+    [InlineData(9, "NEXT STAGE")]
+    public void Rapid_buying_starts_no_video_on_the_button_that_takes_the_buy_buttons_place(int level, string name)
+    {
+        const EUpgrade pipes = EUpgrade.PipesSize;
+        using var game = Start(profile =>
+        {
+            FinishCycle(profile, 0);
+            profile.Upgrades[pipes].Value = level;
+        });
+        game.Profile.SoftCurrency.Value = game.Get<IGcUpgrade>().GetNextUpgradePrice(pipes);
+        game.WaitForVideos();
+        game.OpenGarage();
+        var buy = game.Row(pipes).BuyButton.ScreenRect;
+        var spot = buy.Center with { X = buy.Min.X + 20 };
+
+        for (var click = 0; click < 8; click++)
+        {
+            game.Tap(spot);
+            game.RunFor(0.25f);
+        }
+
+        Assert.Equal((level + 1, null), (game.Profile.Upgrades[pipes].Value, game.AdCard));
+        game.RunFor(0.3f);
+        Assert.Equal(name, game.Engine.Widgets.ControlAt(spot)?.Name);
+    }
+
     [Fact]
     public void A_level_that_cannot_be_paid_is_offered_for_a_video_once_one_can_play()
     {
@@ -89,10 +117,14 @@ public sealed class GarageTests
     }
 
     [Fact]
-    public void The_last_cycle_offers_no_next()
+    public void The_last_cycle_offers_no_next_also_when_it_ends_behind_another_tab()
     {
-        using var game = Start(profile => FinishCycle(profile, 3));
+        using var game = Start();
         game.OpenGarage();
+
+        game.ShowRow(EUpgrade.TrunkSize);
+        FinishCycle(game.Profile, 3);
+        game.ShowRow(Engine);
 
         Assert.Contains("Stage 4 complete!", ShownTexts(game));
         Assert.DoesNotContain("NEXT STAGE", ShownTexts(game));

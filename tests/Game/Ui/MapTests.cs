@@ -36,6 +36,10 @@ public sealed class MapTests
         var entry = game.FindAll<MapIslandView>().ElementAt(island - 1).TravelButton;
         Assert.True(chart.ScreenRect.Contains(entry.ScreenRect.Min) && chart.ScreenRect.Contains(entry.ScreenRect.Max));
         Assert.NotNull(entry.Find<RawImage>()!.Texture);
+
+        // Only the current island's neighbours are drawn ahead; any other picture would hold the frame up.
+        var shown = chart.FindAll<RawImage>().Index().Where(picture => picture.Item.Texture is not null);
+        Assert.All(shown, picture => Assert.InRange(picture.Index + 1, island - 3, island + 3));
     }
 
     [Fact]

@@ -7,7 +7,7 @@ public static class VideoButton
     public static NetButtonBase Build(Place place, string text, float size = 26) =>
         Build(Kit.Button(place, Hue.Yellow, text, Icons.Video, size));
 
-    /// <summary>Gives a button its veil and its loader.</summary>
+    /// <summary>Gives a button its veil, its loader and a shield against clicks meant for what it replaced.</summary>
     public static NetButtonBase Build(Button button)
     {
         var veil = new Image(Place.Fill(Faces.Edge), Faces.Flat, Palette.Ink with { A = 0.35f });
@@ -15,6 +15,7 @@ public static class VideoButton
         {
             new Image(Place.Fill(5), Icons.Spinner),
         }.Hidden();
-        return button.With(veil, loader).Add(new NetButtonBase(button, veil, loader));
+        var cover = new Button(Place.Fill()).Named("Shield");
+        return button.With(veil, loader, cover).With(new ClickShield(cover)).Add(new NetButtonBase(button, veil, loader));
     }
 }

@@ -26,7 +26,7 @@ public sealed record UpgradeRow(EUpgrade Type, string Name, Sprite Icon, Hue Hue
             new Image(Place.Left(36, 36, x: 12), Icons.Star),
             new Label(Place.Fill(48, 0, 10, 0), "MAX", Lettering.Gold(26)),
         };
-        var price = new PriceTag(Color.White, disabledTextColor: Color.Hex(0xFFB4B4), onBuy, onFree);
+        var price = new PriceTag(Color.White, disabledBuyButtonTextColor: Color.Hex(0xFFB4B4), onBuy, onFree);
         price.SetSoftCcyIconActive(!config.IsHardCcyPrice);
         price.SetHardCcyIconActive(config.IsHardCcyPrice);
 

@@ -4,7 +4,7 @@ namespace Content.Ui;
 /// Draws the islands' costly pictures in the background: those around the player ahead of time, the rest once the map
 /// opens. One that comes into view before it is ready is waited for, so a frame looks the same on any machine.
 /// </summary>
-public sealed class ChartPictures : Component
+public sealed class ChartPictures(ScrollView chart) : Component
 {
     /// <summary>How many islands on either side of the current one the map can show as it opens.</summary>
     private const int Neighbours = 3;
@@ -23,26 +23,33 @@ public sealed class ChartPictures : Component
 
     protected override void OnCreate()
     {
-        _gameProfile.LevelNumber
-            .Subscribe(number => DrawAhead(index => Math.Abs(index + 1 - number) <= Neighbours))
-            .AddTo(this);
-        _mapScreen.OnStart.Subscribe(_ => DrawAhead(_ => true)).AddTo(this);
+        _gameProfile.LevelNumber.Subscribe(_ => DrawAhead(Neighbours)).AddTo(this);
+        _mapScreen.OnStart.Subscribe(_ => DrawAhead(reach: _islands.Count)).AddTo(this);
     }
 
     protected override void OnLateUpdate()
     {
         foreach (var (image, picture) in _islands)
         {
-            if (image is { IsActive: true, Texture: null } && IsInWindow(image.ScreenRect))
+            if (image is { IsActive: true, Texture: null } && IsInView(image.ScreenRect))
                 image.Texture = picture.Value;
         }
     }
 
-    private bool IsInWindow(Rect rect) => rect.Max.Y >= 0 && rect.Min.Y <= Engine.Screen.Height;
+    private bool IsInView(Rect rect) => rect.Max.Y >= chart.ScreenRect.Min.Y && rect.Min.Y <= chart.ScreenRect.Max.Y;
 
-    private void DrawAhead(Func<int, bool> isWanted) => Task.Run(() =>
+    /// <summary>The nearest first, as scrolling would meet them.</summary>
+    private void DrawAhead(int reach)
     {
-        foreach (var (_, picture) in _islands.Where((_, index) => isWanted(index)))
-            _ = picture.Value;
-    });
+        var here = _gameProfile.LevelNumber.Value - 1;
+        var wanted = _islands
+            .Select((island, index) => (island.Picture, Distance: Math.Abs(index - here)))
+            .Where(island => island.Distance <= reach)
+            .OrderBy(island => island.Distance);
+        Task.Run(() =>
+        {
+            foreach (var island in wanted)
+                _ = island.Picture.Value;
+        });
+    }
 }

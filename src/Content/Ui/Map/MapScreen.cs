@@ -8,17 +8,16 @@ public static class MapScreen
     private const float Pitch = 216;
     private const float Margin = 84;
     private const float Swing = 108;
-    private const int StarsPerIsland = 2;
 
     private static readonly Sprite?[] Sights = [ChartArt.Compass, ChartArt.Boat, null, ChartArt.Whale, ChartArt.Boat];
 
     public static Canvas Build(IslandAtlas atlas, RootConfig config)
     {
         var islands = config.ActiveScenes.Islands.Select(scene => atlas.Find(scene)).OfType<IslandFile>().ToList();
-        var pictures = new ChartPictures();
+        var chart = new ScrollView(Place.Fill(12), contentHeight: islands.Count * Pitch + Margin * 2, ChartArt.Sea);
+        var pictures = new ChartPictures(chart);
         var entries = islands.Select((file, index) => Entry(index, file.Name, pictures.Add(
             Place.Center(180, 180, y: 8), () => IslandPicture.Draw(file, config.Sand, size: 256))));
-        var chart = new ScrollView(Place.Fill(12), contentHeight: islands.Count * Pitch + Margin * 2, ChartArt.Sea);
         chart.Content.With(
             new Widget(Place.Fill(), "Sea") { islands.SelectMany((_, index) => Water(index, islands.Count)) },
             new Widget(Place.Fill(), "Islands") { entries });
@@ -65,7 +64,7 @@ public static class MapScreen
             new Image(Place.Center(60, 60, y: -16), Icons.Lock),
         };
         var here = YouAreHere(Place.Center(150, 100, x: seaward * 116, y: 4));
-        var stars = Enumerable.Range(0, StarsPerIsland).Select(_ => new Image(Place.Fill(), Icons.Star)).ToArray();
+        var stars = Enumerable.Range(0, GcLevel.MaxStars).Select(_ => new Image(Place.Fill(), Icons.Star)).ToArray();
         var sockets = new Widget(Place.Top(96, 44, y: 14), "Stars")
         {
             stars.Select((star, at) =>

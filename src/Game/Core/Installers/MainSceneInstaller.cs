@@ -59,7 +59,10 @@ public sealed class MainSceneInstaller : IInstaller
 
     private void Install_Ads(ScopeBuilder scope)
     {
-        scope.SubScope<IAdsManager>(new AdsInstaller(_featureFlagsConfig.NewAdsSystem));
+        if (_featureFlagsConfig.NewAdsSystem)
+            scope.SubScope<IAdsManager>(new AdsInstaller());
+        else
+            scope.Single<AdsManager_OLD>();
         scope.FromScene<Tandrell>(As.Class);
     }
 

@@ -1,7 +1,7 @@
 namespace Game.Services;
 
 /// <summary>The ads service: forwards to its pieces, and turns open screens into blockers.</summary>
-public class AdsFacade(
+public sealed class AdsFacade(
     IAdsInter adsInter,
     IAdsRewarded adsRewarded,
     IAdsBanner adsBanner,
@@ -10,6 +10,8 @@ public class AdsFacade(
     AdsConfig adsConfig,
     IProductAnalytics productAnalytics) : IAdsManager, IInitializable, IDisposable
 {
+    private readonly CompositeDisposable _lifetimeDisposables = [];
+
     public bool IsIntersEnabled
     {
         get => adsState.IsIntersEnabled;
@@ -26,17 +28,15 @@ public class AdsFacade(
     public ReadOnlyReactiveProperty<bool> IsRewardedAvailable => adsState.IsRewardedAvailable;
     public ReadOnlyReactiveProperty<float> SecondsToInterstitial => adsState.SecondsToInterstitial;
 
-    protected CompositeDisposable LifetimeDisposables { get; } = [];
-
-    public virtual void Initialize()
+    public void Initialize()
     {
         productAnalytics.SubscribeToImpressions();
         uiNavigator.Screen.Prepend(EScreen.None).Pairwise()
             .Subscribe(screens => UiScreenChangedHandler(screens.Previous, screens.Current))
-            .AddTo(LifetimeDisposables);
+            .AddTo(_lifetimeDisposables);
     }
 
-    public void Dispose() => LifetimeDisposables.Dispose();
+    public void Dispose() => _lifetimeDisposables.Dispose();
 
     public void ShowRewardedVideo(Action onReward) => adsRewarded.ShowRewardedVideo(onReward);
 

@@ -43,6 +43,6 @@ public sealed class AdsInter(
 
         _isPlayingInterByEvents = FirstInter.IsByEvents;
         AddRemoveBlocker(EAdsBlocker.InterStartDelay, true);
-        On(FirstInter.OnStartDelayOver, () => AddRemoveBlocker(EAdsBlocker.InterStartDelay, false));
+        FirstInter.AwaitStart(() => AddRemoveBlocker(EAdsBlocker.InterStartDelay, false)).AddTo(LifetimeDisposables);
     }
 }

@@ -13,12 +13,25 @@ public sealed class FirstInterRule(
     public Observable<bool> IsLevelDelayed =>
         gameProfile.LevelNumber.Select(number => number < remoteConfig.FirstInterLevel);
 
-    /// <summary>Fires when the player has done what is waited for; at once if that is nothing.</summary>
-    public Observable<Unit> OnStartDelayOver => remoteConfig.FirstInterType switch
+    /// <summary>Releases whenever the player does what is waited for; at once if that is nothing.</summary>
+    public IDisposable AwaitStart(Action release) => remoteConfig.FirstInterType switch
     {
-        EFirstInter.FirstUpload when !gameProfile.Analitics.IsFirstUsedUnload => gameEvents.OnHeroUploadEnd,
-        EFirstInter.FirstUpgrade when !gameProfile.Analitics.IsBoughtFirstUpgrade =>
-            gcUpgrade.OnBuyUpgrade.AsUnitObservable(),
-        _ => Observable.ReturnUnit(),
+        EFirstInter.FirstUpgrade => SetFirstUpgradeDelayType(release),
+        EFirstInter.FirstUpload => SetFirstUploadDelayType(release),
+        _ => ReleaseNow(release),
     };
+
+    private static IDisposable ReleaseNow(Action release)
+    {
+        release();
+        return Disposable.Empty;
+    }
+
+    private IDisposable SetFirstUpgradeDelayType(Action release) => gameProfile.Analitics.IsBoughtFirstUpgrade
+        ? ReleaseNow(release)
+        : gcUpgrade.OnBuyUpgrade.Subscribe(_ => release());
+
+    private IDisposable SetFirstUploadDelayType(Action release) => gameProfile.Analitics.IsFirstUsedUnload
+        ? ReleaseNow(release)
+        : gameEvents.OnHeroUploadEnd.Subscribe(_ => release());
 }

@@ -3,17 +3,17 @@ namespace Game.Services;
 /// <summary>Reports every fifth island, interstitial and reward to one service, up to a limit for each.</summary>
 public abstract class MilestoneEvents(IEventSink service)
 {
-    private const int MaxNotifyLevel = 20;
-    private const int MaxInterstitialCount = 15;
-    private const int MaxRewardedCount = 25;
+    private const int _maxNotifyLevel = 20;
+    private const int _maxInterstitialCount = 15;
+    private const int _maxRewardedCount = 25;
 
     protected IEventSink Service => service;
 
-    public void NotifyLevelCompleted(int value) => Notify(Tandrell.AF_LEVEL_ACHIEVED, value, MaxNotifyLevel);
+    public void NotifyLevelCompleted(int value) => Notify(Tandrell.AF_LEVEL_ACHIEVED, value, _maxNotifyLevel);
 
-    public void InterstitialAdSucceeded(int value) => Notify(Tandrell.AF_AD_INTERSTITIAL, value, MaxInterstitialCount);
+    public void InterstitialAdSucceeded(int value) => Notify(Tandrell.AF_AD_INTERSTITIAL, value, _maxInterstitialCount);
 
-    public void RewardedAdSucceeded(int value) => Notify(Tandrell.AF_AD_REWARD, value, MaxRewardedCount);
+    public void RewardedAdSucceeded(int value) => Notify(Tandrell.AF_AD_REWARD, value, _maxRewardedCount);
 
     private static bool IsShouldNotify(int value, int max) => value % 5 == 0 && value <= max;
 

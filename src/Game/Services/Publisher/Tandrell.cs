@@ -24,6 +24,9 @@ public sealed class Tandrell(Template privatePolicy) : Component
     [Inject] private readonly AppsFlyerEvents _appsFlyer = null!;
     [Inject] private readonly FirebaseEvents _firebase = null!;
 
+    private IDisposable? _gdrp;
+    private bool _isInitialized;
+
     public Settings Settings => _settings;
     public string GetPrivatePolicyLink => _settings.AndroidPrivacyPolicyLink;
 
@@ -69,21 +72,27 @@ public sealed class Tandrell(Template privatePolicy) : Component
 
     protected override void OnFirstFrame()
     {
-        _gcLevel.OnLoadingComplete.Take(1).Subscribe(_ => StartRoutine(AskForConsent())).AddTo(this);
+        _gdrp = _gcLevel.OnLoadingComplete.Subscribe(_ => StartRoutine(Initialize())).AddTo(this);
 
         if (_netStatusManager.NetworkStatus.CurrentValue)
-        {
             StartServices();
-            return;
-        }
-
-        _netStatusManager.NetworkStatus.Where(isOnline => isOnline).Take(1)
-            .Subscribe(_ => Engine.Timers.NextFrame(StartServices, owner: this))
-            .AddTo(this);
+        else
+            _netStatusManager.NetworkStatus.Subscribe(NetworkConnectionHandler).AddTo(this);
     }
 
-    private IEnumerable<Wait> AskForConsent()
+    private void NetworkConnectionHandler(bool isOnline)
     {
+        if (!isOnline || _isInitialized)
+            return;
+
+        _isInitialized = true;
+        Engine.Timers.NextFrame(StartServices, owner: this);
+    }
+
+    /// <summary>Asks for consent, unless it is stored, and waits for the answer.</summary>
+    private IEnumerable<Wait> Initialize()
+    {
+        _gdrp?.Dispose();
         if (HasConsent)
             yield break;
 

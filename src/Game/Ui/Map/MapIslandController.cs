@@ -19,7 +19,7 @@ public sealed class MapIslandController(
     public void Initialize()
     {
         mapIslandView.OnTravel
-            .Where(_ => IsDestination && gcLevel.IsLevelLoaded.CurrentValue)
+            .Where(_ => IsDestination)
             .Subscribe(_ => gcLevel.GoToIsland(islandNumber))
             .AddTo(_lifetimeDisposables);
         gameProfile.LevelNumber.Subscribe(_ => Redraw()).AddTo(_lifetimeDisposables);

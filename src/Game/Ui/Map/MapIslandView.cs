@@ -23,10 +23,11 @@ public sealed class MapIslandView(
     Node lockedImage,
     Node youAreHere,
     Node starsBG,
-    IReadOnlyList<Node> starMarks,
+    IReadOnlyList<Node> stars,
     Button travelButton,
     Widget ancor) : Component, IMapIslandView
 {
+    private readonly IReadOnlyList<Node> _stars = stars;
     private readonly Subject<Unit> _onTravel = new();
 
     public Button TravelButton => travelButton;
@@ -47,8 +48,8 @@ public sealed class MapIslandView(
 
     public void SetStars(int stars)
     {
-        for (var index = 0; index < starMarks.Count; index++)
-            starMarks[index].SetActive(stars > index);
+        for (var index = 0; index < _stars.Count; index++)
+            _stars[index].SetActive(stars > index);
     }
 
     public void SetActive_YouAreHere(bool isActive) => youAreHere.SetActive(isActive);

@@ -13,8 +13,7 @@ public static class PlayerSwitches
 {
     extension(Preferences preferences)
     {
-        public bool IsOn(EPlayerPrefs key, bool byDefault) =>
-            preferences.GetInt(key.ToString(), byDefault ? 1 : 0) == 1;
+        public bool IsOn(EPlayerPrefs key, int byDefault) => preferences.GetInt(key.ToString(), byDefault) == 1;
 
         public void Set(EPlayerPrefs key, bool isOn) => preferences.SetInt(key.ToString(), isOn ? 1 : 0);
     }

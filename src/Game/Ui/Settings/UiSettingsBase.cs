@@ -37,7 +37,7 @@ public abstract class UiSettingsBase(Button privacy, UiSettingsButton vibro, Lab
     /// <summary>Binds one switch to one preference.</summary>
     protected void Init(UiSettingsButton button, EPlayerPrefs playerPref, Action<bool>? action)
     {
-        button.State.Value = Engine.Preferences.IsOn(playerPref, byDefault: true);
+        button.State.Value = Engine.Preferences.IsOn(playerPref, byDefault: 1);
         button.State.Subscribe(isOn =>
         {
             action?.Invoke(isOn);

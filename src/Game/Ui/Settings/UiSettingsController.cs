@@ -9,10 +9,11 @@ public sealed class UiSettingsController(
     Application application) : IInitializable, IDisposable
 {
     private readonly CompositeDisposable _lifetimeDisposables = [];
+    private readonly int _defaultVibroValue = tapticConfig.IsDefaultEnabled ? 1 : 0;
 
     public void Initialize()
     {
-        var isOn = preferences.IsOn(EPlayerPrefs.Vibro, byDefault: tapticConfig.IsDefaultEnabled);
+        var isOn = preferences.IsOn(EPlayerPrefs.Vibro, _defaultVibroValue);
         preferences.Set(EPlayerPrefs.Vibro, isOn);
         view.SetVibroActive(isOn);
         tapticController.SetActive(isOn);

@@ -1,15 +1,16 @@
 namespace Game.Ui;
 
 /// <summary>One place where a price is written, beside the sign of its currency.</summary>
-public sealed record PriceLabel(Label Text, Node SoftCcySign, Node HardCcySign);
+public sealed record PriceLabel(Label PriceText, Node SoftCcySign, Node HardCcySign);
 
 /// <summary>A price that is written on one button or on several.</summary>
-public sealed class PriceTag(Color enabledTextColor, Color disabledTextColor, params PriceLabel[] labels)
+public sealed class PriceTag(
+    Color enabledBuyButtonTextColor, Color disabledBuyButtonTextColor, params PriceLabel[] labels)
 {
     public void SetPrice(int value)
     {
         foreach (var label in labels)
-            label.Text.SetNumber(value);
+            label.PriceText.SetNumber(value);
     }
 
     public void SetSoftCcyIconActive(bool state)
@@ -27,6 +28,6 @@ public sealed class PriceTag(Color enabledTextColor, Color disabledTextColor, pa
     public void SetDisabledColor(bool state)
     {
         foreach (var label in labels)
-            label.Text.Color = state ? disabledTextColor : enabledTextColor;
+            label.PriceText.Color = state ? disabledBuyButtonTextColor : enabledBuyButtonTextColor;
     }
 }
