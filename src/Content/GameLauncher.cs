@@ -29,13 +29,21 @@ public static class GameLauncher
         config.FeatureFlags.WithDevHud |= host.IsDevelopment;
         launch.Configure?.Invoke(config);
 
+        // The pier's models take longest to make, so another core makes them while the splash shows.
+        var firstScene = launch.FirstScene ?? FirstScene(config.ActiveScenes);
+        var madeAhead = new Dictionary<string, Task<Node>>();
+        if (firstScene == SplashScene.Name)
+            madeAhead[PlatformScene.Name] = Task.Run(() => PlatformScene.Build(config));
+
         var engine = new Engine(
             host,
-            name => BuildScene(name, config, atlas, host),
+            name => madeAhead.Remove(name, out var scene)
+                ? scene.GetAwaiter().GetResult()
+                : BuildScene(name, config, atlas, host),
             new ConfigsInstaller(config),
             new ProjectInstaller());
         CollisionLayers.Apply(engine.Physics.Layers);
-        engine.Scenes.Load(launch.FirstScene ?? FirstScene(config.ActiveScenes));
+        engine.Scenes.Load(firstScene);
         return engine;
     }
 

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Platform.Physics;
 
 /// <summary>The convex hull of a mesh, simplified to its extreme points in 26 directions.</summary>
@@ -11,16 +13,26 @@ public sealed class ConvexCollider(Mesh mesh, bool isTrigger = false) : ShapeCol
 
     private static Vector3[] CornersOf(Mesh mesh)
     {
-        var points = Array.ConvertAll(mesh.Vertices.ToArray(), vertex => vertex.Position);
-        return
-        [
-            .. Enumerable.Range(0, 27)
-                .Select(i => FarthestOf(points, new Vector3(i % 3 - 1, i / 3 % 3 - 1, i / 9 - 1)))
-                .Distinct(),
-        ];
+        // Props burst in mid-play, so their points are only borrowed.
+        var buffer = ArrayPool<Vector3>.Shared.Rent(mesh.Vertices.Length);
+        var points = buffer.AsSpan(0, mesh.Vertices.Length);
+        for (var i = 0; i < points.Length; i++)
+            points[i] = mesh.Vertices[i].Position;
+
+        Span<Vector3> corners = stackalloc Vector3[27];
+        var count = 0;
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var corner = FarthestOf(points, new Vector3(i % 3 - 1, i / 3 % 3 - 1, i / 9 - 1));
+            if (!corners[..count].Contains(corner))
+                corners[count++] = corner;
+        }
+
+        ArrayPool<Vector3>.Shared.Return(buffer);
+        return [.. corners[..count]];
     }
 
-    private static Vector3 FarthestOf(Vector3[] points, Vector3 direction)
+    private static Vector3 FarthestOf(ReadOnlySpan<Vector3> points, Vector3 direction)
     {
         var (farthest, reach) = (Vector3.Zero, float.MinValue);
         foreach (var point in points)
