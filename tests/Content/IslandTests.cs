@@ -15,11 +15,11 @@ public sealed class IslandTests
         [.. Config.ScenesNormal.Islands.Concat(Config.ScenesSmall.Islands).Select(scene => scene.SceneName)];
 
     [Fact]
-    public void The_twenty_islands_have_palettes_of_their_own_and_show_every_colour()
+    public void The_islands_have_palettes_of_their_own_and_show_every_colour()
     {
         var palettes = Config.LevelsNormal.Levels.Select(level => level.Sand.Select(layer => layer.Color).Order()).ToList();
 
-        Assert.Equal(20, palettes.DistinctBy(colors => string.Join(' ', colors)).Count());
+        Assert.Equal(palettes.Count, palettes.DistinctBy(colors => string.Join(' ', colors)).Count());
         Assert.Equal(Enum.GetValues<ESand>().Skip(1), palettes.SelectMany(colors => colors).Distinct().Order());
     }
 
