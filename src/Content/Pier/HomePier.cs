@@ -4,7 +4,7 @@ namespace Content.Pier;
 public static class HomePier
 {
     // The vehicle's tail must have left the platform's zone by the time its nozzle reaches the sand.
-    private const float ZoneSetback = 1.2f;
+    private const float ZoneSetback = 1.4f;
 
     public static Node Build()
     {

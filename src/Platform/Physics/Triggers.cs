@@ -1,4 +1,5 @@
 using Jitter2.Collision;
+using Jitter2.LinearMath;
 
 namespace Platform.Physics;
 
@@ -8,6 +9,9 @@ namespace Platform.Physics;
 /// </summary>
 internal sealed class Triggers(DynamicTree tree, LayerMatrix layers)
 {
+    /// <summary>How far a visitor must draw back to have left, so that shrinking on the edge ends no visit.</summary>
+    private const float ExitMargin = 0.25f;
+
     private readonly List<IDynamicTreeProxy> _nearby = [];
     private List<Visit> _before = [];
     private List<Visit> _now = [];
@@ -37,7 +41,8 @@ internal sealed class Triggers(DynamicTree tree, LayerMatrix layers)
             return;
 
         _nearby.Clear();
-        tree.Query(_nearby, visitor.WorldBoundingBox);
+        var (box, margin) = (visitor.WorldBoundingBox, new JVector(ExitMargin));
+        tree.Query(_nearby, new JBoundingBox(box.Min - margin, box.Max + margin));
         foreach (var proxy in _nearby)
         {
             if (proxy is ColliderShape { Collider.IsTrigger: true } trigger
@@ -45,15 +50,20 @@ internal sealed class Triggers(DynamicTree tree, LayerMatrix layers)
                 && layers.Meet(trigger.Layer, visitor.Layer)
                 && new Visit(trigger, visitor) is var visit
                 && !visit.IsIn(_now)
-                && Overlap(trigger, visitor))
+                && AreWithin(visit.IsIn(_before) ? ExitMargin : 0, trigger, visitor))
             {
                 _now.Add(visit);
             }
         }
     }
 
-    private static bool Overlap(ColliderShape a, ColliderShape b) => NarrowPhase.Overlap(
-        a, b, a.RigidBody.Orientation, b.RigidBody.Orientation, a.RigidBody.Position, b.RigidBody.Position);
+    private static bool AreWithin(float margin, ColliderShape a, ColliderShape b)
+    {
+        var areApart = NarrowPhase.Distance(
+            a, b, a.RigidBody.Orientation, b.RigidBody.Orientation, a.RigidBody.Position, b.RigidBody.Position,
+            out _, out _, out _, out var gap);
+        return !areApart || gap < margin;
+    }
 
     private static void Report(List<Visit> visits, List<Visit> unlessIn, Action<ITriggerListener, Collider> tell)
     {

@@ -42,7 +42,8 @@ public sealed class DrivingTests : IDisposable
     [InlineData(0, 0.85f, false)]
     [InlineData(10, 0.75f, false)]
     [InlineData(1000, 0.13f, true)]
-    public void Sand_harder_than_its_power_slows_it_and_at_last_makes_it_struggle(int excess, float speedRate, bool struggles)
+    public void Sand_harder_than_its_power_slows_it_and_at_last_makes_it_struggle(
+        int excess, float speedRate, bool struggles)
     {
         var sand = _game.Get<IIslandProxy>().LevelConfig.Sand;
         var hardness = _game.Get<IGcUpgrade>().GetPower() + excess;

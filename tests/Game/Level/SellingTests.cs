@@ -23,6 +23,22 @@ public sealed class SellingTests
         Assert.Equal(((long)due, 0), (game.Coins, game.Trunk));
     }
 
+    [Fact]
+    public void A_full_vehicle_that_shrinks_on_the_edge_of_the_zone_sells_everything_in_one_go()
+    {
+        using var game = Play.NewGame();
+        var starts = 0;
+        game.Get<IUnloadBuildingFacade>().OnHeroStartUpload.Subscribe(_ => starts++);
+        game.Load((ESand.Yellow, game.Hero.SandCounter.TrunkCapacity));
+
+        game.Steer((PierLayout.Sell.Zone - game.HeroPosition).xz().Normalized() * 0.2f);
+        game.RunUntil(() => starts > 0);
+        game.Release();
+
+        game.RunUntil(() => game.Trunk == 0);
+        Assert.Equal(1, starts);
+    }
+
     [Theory]
     [InlineData(50, 10)]
     [InlineData(300, 20)]
