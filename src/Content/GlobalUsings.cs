@@ -4,6 +4,7 @@ global using Content.Models;
 global using Content.Pier;
 global using Content.Scenes;
 global using Content.Treasure;
+global using Content.Tutorial;
 global using Content.Ui;
 global using Content.Vehicle;
 global using Content.World;

@@ -5,6 +5,7 @@ global using Platform.Input;
 global using Platform.Loop;
 global using Platform.Maths;
 global using Platform.Particles;
+global using Platform.Paths;
 global using Platform.Physics;
 global using Platform.Scenes;
 global using Platform.Scopes;

@@ -18,6 +18,9 @@ public sealed record PlayOptions
     /// <summary>Starts in the splash, and steps no frame. Otherwise the island is ready to be played.</summary>
     public bool FromSplash { get; init; }
 
+    /// <summary>Plays as a newcomer. Otherwise the profile says that the tutorial has been done.</summary>
+    public bool WithTutorial { get; init; }
+
     public bool SmallLevels { get; init; }
     public bool AskForConsent { get; init; }
     public bool IsDevelopment { get; init; }
@@ -139,6 +142,12 @@ public sealed class Play : IDisposable
 
     private static int FramesIn(float seconds) => Scalar.RoundToInt(seconds / FrameTime);
 
+    private void SkipTutorial(TutorialProfile tutorial)
+    {
+        tutorial.IsMoved = tutorial.IsFirstMowed = tutorial.IdBoughtFirstUpgrade = tutorial.IsFirstTravelComplete = true;
+        tutorial.ToUploadCount = Config.Tutorial.ToUploadCounts;
+    }
+
     private void Launch(Action<GameProfile>? editProfile)
     {
         var host = new EngineOptions
@@ -159,6 +168,8 @@ public sealed class Play : IDisposable
                 _options.Configure?.Invoke(config);
             },
         });
+        if (!_options.WithTutorial)
+            SkipTutorial(Profile.Tutorial);
         editProfile?.Invoke(Profile);
         if (_options.FromSplash)
             return;

@@ -39,9 +39,10 @@ internal sealed class DesignBinder(Catalogue catalogue)
     private static object BindEnum(string name, Type type, DesignValue place) =>
         Enum.IsDefined(type, name) ? Enum.Parse(type, name) : throw place.Fault($"\"{name}\" is no {type.Name}.");
 
-    // A material has no default, and a missing one would fail only when the game first reached for it.
+    // Materials and templates have no default, and a missing one would fail only when the game first reached for it.
     private static bool IsRequired(PropertyInfo member) =>
-        member.PropertyType == typeof(Material) || member.IsDefined(typeof(RequiredMemberAttribute), inherit: false);
+        member.PropertyType == typeof(Material) || member.PropertyType == typeof(Template)
+        || member.IsDefined(typeof(RequiredMemberAttribute), inherit: false);
 
     private T LookUp<T>(DesignValue name) where T : class => catalogue.Find<T>(name.AsText())
         ?? throw name.Fault($"The catalogue holds no {typeof(T).Name.ToLowerInvariant()} \"{name.AsText()}\".");

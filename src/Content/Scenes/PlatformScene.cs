@@ -5,11 +5,17 @@ public static class PlatformScene
 {
     public const string Name = "Platform";
 
-    public static Node Build(RootConfig config) => new(Name)
+    public static Node Build(RootConfig config)
     {
-        new SceneContextWrap(MainScene.Name, new PlatformSceneInstaller(), new HudInstaller(EInstallerScene.Platform)),
-        HomePier.Build(),
-        Stands.Build(config.Fossil),
-        HeroVehicle.Build(),
-    };
+        var (pier, hero) = (HomePier.Build(), HeroVehicle.Build());
+        return new(Name)
+        {
+            new SceneContextWrap(
+                MainScene.Name, new PlatformSceneInstaller(), new HudInstaller(EInstallerScene.Platform)),
+            pier,
+            Stands.Build(config.Fossil),
+            hero,
+            DrivingHints.Build(pier, hero),
+        };
+    }
 }

@@ -24,6 +24,7 @@ public sealed class Engine : IInstaller, IDisposable
         Application = new Application(Log);
         _services = new LocalServices(options.DataFolder, Clock, Log);
         Physics = new PhysicsWorld(this);
+        Paths = new PathFinder(this);
 
         _scope = new Scope(Log, this);
         Scenes = new SceneLoader(this, _scope, buildScene, projectInstallers);
@@ -37,6 +38,7 @@ public sealed class Engine : IInstaller, IDisposable
     public Timers Timers { get; }
     public Tweener Tweener { get; }
     public PhysicsWorld Physics { get; }
+    public PathFinder Paths { get; }
     public SceneLoader Scenes { get; }
     public InputQueue Input { get; } = new();
     public WidgetSystem Widgets { get; }

@@ -19,7 +19,7 @@ internal static class CampaignVerb
     private static IEnumerable<string> Run(int? wanted, int seed)
     {
         var stopwatch = Stopwatch.StartNew();
-        using var game = Play.NewGame(seed);
+        using var game = Play.NewGame(seed, new() { WithTutorial = true });
         var all = game.Config.ActiveScenes.Islands.Count;
         var bot = new Bot(game);
         List<IslandRecord> islands = [];

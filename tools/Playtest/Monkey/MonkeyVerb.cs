@@ -25,7 +25,12 @@ internal static class MonkeyVerb
     private static List<string> Run(int minutes, int seed)
     {
         var rng = new Rng(seed);
-        using var game = Play.NewGame(seed, new PlayOptions { AskForConsent = true, Profile = profile => StartAnywhere(profile, rng) });
+        using var game = Play.NewGame(seed, new PlayOptions
+        {
+            AskForConsent = true,
+            WithTutorial = true,
+            Profile = profile => StartAnywhere(profile, rng),
+        });
         var mischief = new Mischief(game, rng);
         while (game.FramesPlayed * Play.FrameTime < minutes * 60)
         {

@@ -36,7 +36,7 @@ public static class GarageScreen
         var trolleyLocked = Locked();
         UiUpgradePartition[] panels =
         [
-            PowerPanel(Rows(Power, upgrades)),
+            PowerPanel(Rows(Power, upgrades).WithFirstPurchaseHint()),
             Panel(EUpgradePartition.Truck, "Your truck",
                 Rows(Truck, upgrades, "A bigger trunk saves trips. Better wheels shorten them.")),
             Panel(EUpgradePartition.Trolley, "Island trolley", trolleyRows),

@@ -20,7 +20,7 @@ public static class MapScreen
             Place.Center(180, 180, y: 8), () => IslandPicture.Draw(file, config.Sand, size: 256))));
         chart.Content.With(
             new Widget(Place.Fill(), "Sea") { islands.SelectMany((_, index) => Water(index, islands.Count)) },
-            new Widget(Place.Fill(), "Islands") { entries });
+            new Widget(Place.Fill(), "Islands") { entries }.WithTravelHints());
 
         var close = Kit.CloseButton();
         var dialog = Kit.Dialog(Place.Center(508, 844, y: -2), out var title, "Islands");

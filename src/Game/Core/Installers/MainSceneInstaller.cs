@@ -42,6 +42,7 @@ public sealed class MainSceneInstaller : IInstaller
     private void Install_UiViews(ScopeBuilder scope)
     {
         scope.AllFromScene<INetButton>();
+        scope.AllFromScene<ITutorialHint>();
         scope.AllFromScene<IUiScreen>();
         scope.FromScene<UiUpgradeScreen>();
         scope.FromScene<UiFossilStandScreen>();

@@ -4,6 +4,7 @@ namespace Game.Core;
 public sealed class PlatformSceneInstaller : IInstaller
 {
     [Inject] private readonly IPlatformProxy _platformProxy = null!;
+    [Inject] private readonly TutorialConfig _tutorialConfig = null!;
     [Inject] private readonly FeatureFlags _featureFlagsConfig = null!;
 
     public void InstallBindings(ScopeBuilder scope)
@@ -26,6 +27,7 @@ public sealed class PlatformSceneInstaller : IInstaller
     private void Install_UI(ScopeBuilder scope)
     {
         scope.Single<UiTrolleyContorller>();
+        scope.Pool<PathArrow.Pool>(_tutorialConfig.ArrowPrefab, initialSize: 50, group: "PathArrows");
         scope.Single<UiSettingsController>();
         scope.Single<UiRewardedStatusController>();
     }
@@ -37,6 +39,9 @@ public sealed class PlatformSceneInstaller : IInstaller
 
     private void Install_Tutorial(ScopeBuilder scope)
     {
+        scope.AllFromScene<ITutorialHint>();
+        scope.Single<TutorialHintsController>();
+        scope.Single<TutorialController>();
     }
 
     private void Install_Taptic(ScopeBuilder scope)

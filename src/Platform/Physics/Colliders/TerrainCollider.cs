@@ -24,6 +24,23 @@ public sealed class TerrainCollider(TerrainData data) : SurfaceCollider
         return origin.Y + Data.HeightAt(point.X - origin.X, point.Z - origin.Z);
     }
 
+    /// <summary>How far a point on the ground is from the nearest sample that stops a vehicle, up to the reach.</summary>
+    internal float DistanceToWall(Vector2 point, float reach)
+    {
+        var local = point - new Vector2(Node.Position.X, Node.Position.Z);
+        var area = Data.SamplesAround(local / Data.Spacing, new Vector2(reach) / Data.Spacing);
+        for (var z = area.Min.Y; z < area.Max.Y; z++)
+        {
+            for (var x = area.Min.X; x < area.Max.X; x++)
+            {
+                if (Data[z, x] * Data.Size.Y > WallHeight)
+                    reach = MathF.Min(reach, Vector2.Distance(new Vector2(x, z) * Data.Spacing, local));
+            }
+        }
+
+        return reach;
+    }
+
     internal override void Touch(RigidBody body)
     {
         if (body is VehicleBody vehicle)

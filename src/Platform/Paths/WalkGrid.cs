@@ -1,0 +1,141 @@
+namespace Platform.Paths;
+
+/// <summary>The ground in square cells, each with the toll that a vehicle pays for a unit of way across it.</summary>
+internal sealed class WalkGrid(Engine engine)
+{
+    public const float CellSize = 0.5f;
+
+    // Terrain may be dug through, so it is dear but never closed.
+    private const float TerrainToll = 40;
+    private const float SqueezeToll = 12;
+    private const float DetourToll = 4;
+    private const float BrushingToll = 1.5f;
+    private const float Unknown = 0;
+
+    /// <summary>The room beside the vehicle that a path keeps where it can.</summary>
+    private const float Elbowroom = 0.45f;
+
+    private const float Border = 3;
+
+    private readonly LiveList<Collider> _colliders = engine.Live<Collider>();
+    private readonly LiveList<Detour> _detours = engine.Live<Detour>();
+    private readonly LiveList<TerrainCollider> _terrains = engine.Live<TerrainCollider>();
+    private Rect _area;
+    private float _radius;
+    private float[] _wallDistances = [];
+    private float[] _tolls = [];
+    private int _layout;
+    private int _relief;
+
+    public int Columns { get; private set; }
+    public int Count => _tolls.Length;
+
+    /// <summary>Catches up with the scene and covers both points. Tells whether any toll may have changed.</summary>
+    public bool Refresh(VehicleBody vehicle, Vector2 from, Vector2 to)
+    {
+        var (layout, relief) = (LayoutStamp(vehicle), ReliefStamp());
+        var inner = new Rect(_area.Min + Vector2.One, _area.Size - 2 * Vector2.One);
+        if (layout != _layout || !inner.Contains(from) || !inner.Contains(to))
+            Survey(vehicle, from, to);
+        else if (relief != _relief)
+            Array.Fill(_tolls, Unknown);
+        else
+            return false;
+
+        (_layout, _relief) = (layout, relief);
+        return true;
+    }
+
+    public int CellAt(Vector2 point)
+    {
+        var cell = (point - _area.Min) / CellSize;
+        return (int)cell.Y * Columns + (int)cell.X;
+    }
+
+    public Vector2 CenterOf(int cell) =>
+        _area.Min + new Vector2(cell % Columns + 0.5f, cell / Columns + 0.5f) * CellSize;
+
+    /// <summary>1 on open ground, and infinite at a wall and around the edge of the grid.</summary>
+    public float Toll(int cell) => _tolls[cell] != Unknown ? _tolls[cell] : _tolls[cell] = Assess(cell);
+
+    private float Assess(int cell)
+    {
+        // More than half a cell's diagonal, so that no step can hop over a wall.
+        var closedWithin = MathF.Max(_radius, CellSize) * 0.75f;
+        var isEdge = cell < Columns || cell >= Count - Columns || (cell + 1) % Columns <= 1;
+        if (isEdge || _wallDistances[cell] < closedWithin)
+            return float.PositiveInfinity;
+
+        var (center, room) = (CenterOf(cell), _wallDistances[cell]);
+        foreach (var terrain in _terrains)
+            room = terrain.DistanceToWall(center, reach: room);
+
+        var toll = room < _radius / 2 ? TerrainToll
+            : room < _radius ? SqueezeToll
+            : room < _radius + Elbowroom ? BrushingToll
+            : 1;
+        foreach (var detour in _detours)
+        {
+            if (Vector2.Distance(center, new(detour.Node.Position.X, detour.Node.Position.Z)) < detour.Radius)
+                return toll + DetourToll;
+        }
+
+        return toll;
+    }
+
+    private void Survey(VehicleBody vehicle, Vector2 from, Vector2 to)
+    {
+        var outlines = _colliders.ToList().Where(it => IsFixture(it, vehicle)).Select(it => it.Outline()).ToList();
+        List<Vector2> points = [from, to, .. outlines.SelectMany(outline => outline)];
+        var min = Vector2.Round(points.Aggregate(Vector2.Min) - new Vector2(Border));
+        var max = Vector2.Round(points.Aggregate(Vector2.Max) + new Vector2(Border));
+        (_area, _radius) = (Rect.FromCorners(min, max), vehicle.Radius);
+        Columns = (int)(_area.Width / CellSize);
+        _tolls = new float[Columns * (int)(_area.Height / CellSize)];
+        _wallDistances = new float[Count];
+        Array.Fill(_wallDistances, _radius + Elbowroom);
+        foreach (var (start, end) in outlines.SelectMany(outline => outline.Zip(outline.Skip(1))))
+            MarkWall(start, end);
+    }
+
+    private void MarkWall(Vector2 start, Vector2 end)
+    {
+        var (span, reach) = (end - start, new Vector2(_radius + Elbowroom));
+        var (first, last) = (CellAt(Vector2.Min(start, end) - reach), CellAt(Vector2.Max(start, end) + reach));
+        for (var row = first / Columns; row <= last / Columns; row++)
+        {
+            for (var cell = row * Columns + first % Columns; cell <= row * Columns + last % Columns; cell++)
+            {
+                var offset = CenterOf(cell) - start;
+                var along = Scalar.InverseLerp(0, span.LengthSquared(), Vector2.Dot(offset, span));
+                _wallDistances[cell] = MathF.Min(_wallDistances[cell], Vector2.Distance(offset, span * along));
+            }
+        }
+    }
+
+    // What has a body may be pushed or knocked away, and is not worth a way around.
+    private bool IsFixture(Collider collider, VehicleBody vehicle) =>
+        collider is WallCollider or ShapeCollider { IsTrigger: false }
+        && engine.Physics.Layers.Meet(vehicle.Node.Layer, collider.Node.Layer)
+        && collider.Node.FindAbove<RigidBody>() is null;
+
+    private int LayoutStamp(VehicleBody vehicle)
+    {
+        var stamp = HashCode.Combine(vehicle, _detours.Count);
+        foreach (var collider in _colliders)
+        {
+            if (IsFixture(collider, vehicle))
+                stamp = HashCode.Combine(stamp, collider, collider.Node.Position);
+        }
+
+        return stamp;
+    }
+
+    private int ReliefStamp()
+    {
+        var stamp = 0;
+        foreach (var terrain in _terrains)
+            stamp = HashCode.Combine(stamp, terrain.Data, terrain.Data.Version);
+        return stamp;
+    }
+}

@@ -1,0 +1,75 @@
+using Content.Pier;
+
+namespace Playtest.Shots;
+
+/// <summary>The steps of the tutorial.</summary>
+public static class HintShots
+{
+    [Shot("hint-move")]
+    public static Texture Move(Studio studio)
+    {
+        using var game = Newcomer();
+        game.RunFor(2.2f);
+        return studio.Photograph(game.Engine);
+    }
+
+    [Shot("hint-unload")]
+    public static Texture Unload(Studio studio) => Unload(studio, withArrows: true);
+
+    [Shot("hint-pointer")]
+    public static Texture Pointer(Studio studio) => Unload(studio, withArrows: false);
+
+    [Shot("hint-upgrade")]
+    public static Texture Upgrade(Studio studio)
+    {
+        using var game = Newcomer();
+        new Pupil(game).PlayUntil(() => game.OpenScreen == EScreen.Upgrade, within: 90);
+        game.RunFor(1.2f);
+        return studio.Photograph(game.Engine);
+    }
+
+    [Shot("hint-map")]
+    public static Texture Map(Studio studio) => ToMap(studio, withArrows: true);
+
+    [Shot("hint-map-arrows")]
+    public static Texture MapArrows(Studio studio) => ToMap(studio, withArrows: false);
+
+    [Shot("hint-travel")]
+    public static Texture Travel(Studio studio)
+    {
+        using var game = Newcomer();
+        game.Get<IGcLevel>().SetProgress(1, fromSave: false);
+        game.RunFor(4);
+        game.OpenMap();
+        return studio.Photograph(game.Engine);
+    }
+
+    private static Play Newcomer(bool withArrows = true) => Play.NewGame(options: new()
+    {
+        WithTutorial = true,
+        Configure = config => config.FeatureFlags.WithArrowsTutorial = withArrows,
+    });
+
+    private static Texture Unload(Studio studio, bool withArrows)
+    {
+        using var game = Newcomer(withArrows);
+        game.DigUntilFull();
+        game.RunFor(1.5f);
+        new Pupil(game).PlayUntil(() => game.HeroPosition.Z < 5, within: 10);
+        return studio.Photograph(game.Engine);
+    }
+
+    private static Texture ToMap(Studio studio, bool withArrows)
+    {
+        using var game = Newcomer(withArrows);
+        var pupil = new Pupil(game);
+        pupil.PlayUntil(() => game.Get<IGcLevel>().CurrentLevelStars == GcLevel.MaxStars, within: 400);
+        game.Release();
+        game.RunFor(4);
+        pupil.PlayUntil(() => game.HeroPosition.Z < 0, within: 30);
+        game.Park(PierLayout.Home with { Z = -1 }, heading: 180);
+        game.Release();
+        game.RunFor(1.7f);
+        return studio.Photograph(game.Engine);
+    }
+}
