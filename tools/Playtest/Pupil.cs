@@ -6,6 +6,7 @@ namespace Playtest;
 public sealed class Pupil(Play game)
 {
     private const int FramesPerLook = 4;
+    private const float NearEnough = 6;
 
     private bool _isSelling;
 
@@ -21,36 +22,50 @@ public sealed class Pupil(Play game)
                 throw new TimeoutException($"Lost at {game.HeroPosition} after {string.Join(", ", Lessons)}.");
 
             game.WatchAd();
-            if (!FollowAHint())
+            if (game.OpenScreen != EScreen.None)
+                ReadScreen();
+            else if (!FollowAHint())
                 CarryOn();
             game.Step(FramesPerLook);
         }
     }
 
-    private bool FollowAHint()
+    private static Vector2 Flat(Vector3 onScreen) => new(onScreen.X, onScreen.Y);
+
+    private void ReadScreen()
     {
+        game.Release();
+        game.RunFor(0.8f);
         if (InSight<FingerHint>().Find(hint => hint.Node.Name == "Finger") is { } finger)
         {
-            game.RunFor(0.5f);
             game.Tap(((Widget)finger.Node).ScreenRect.Center);
-            return Learn(finger);
+            Learn(finger);
         }
+        else if (Pressable("Close") is { } close)
+        {
+            game.Press(close);
+        }
+    }
 
+    private bool FollowAHint()
+    {
         if (InSight<MoveHint>() is [var move])
             return Steer(move, Flat(move.Node.Find<Slider>()!.Right));
-        if (InSight<PointerHint>() is [var pointer])
+
+        var pointer = InSight<PointerHint>().SingleOrDefault();
+        var chevron = InSight<ArrowsHint>().SelectMany(row => row.Node.FindAll<Image>()).MinBy(DistanceTo);
+        if (chevron is not null && (pointer is null || DistanceTo(chevron) < NearEnough))
+            return Follow(chevron.FindAbove<ArrowsHint>()!, chevron.Position + chevron.Up * 1.5f);
+        if (pointer is not null)
             return Steer(pointer, -Flat(pointer.Node.Right));
-        if (InSight<ArrowsHint>() is [var arrows, ..])
-            return Steer(arrows, arrows.Node.Up.xz());
 
-        var nearest = game.Engine.Live<PathArrow>().ToList()
-            .MinBy(arrow => Vector3.Distance(arrow.Node.Position, game.HeroPosition));
-        return nearest is not null && game.OpenScreen == EScreen.None && Steer(
-            game.FindAll<PathHint>().Single(path => path.IsActive),
-            (nearest.Node.Position - nearest.Node.Forward - game.HeroPosition).xz());
-
-        static Vector2 Flat(Vector3 onScreen) => new(onScreen.X, onScreen.Y);
+        return game.Engine.Live<PathArrow>().ToList().Select(arrow => arrow.Node).MinBy(DistanceTo) is { } nearest
+            && Follow(game.FindAll<PathHint>().Single(path => path.IsActive), nearest.Position - nearest.Forward * 1.5f);
     }
+
+    private float DistanceTo(Node node) => Vector3.Distance(node.Position, game.HeroPosition);
+
+    private bool Follow(ITutorialHint hint, Vector3 point) => Steer(hint, (point - game.HeroPosition).xz());
 
     private List<T> InSight<T>() where T : TutorialHintBase =>
         game.Engine.Live<T>().ToList().FindAll(hint => hint.Node is Widget { Opacity: > 0.5f });
@@ -58,22 +73,22 @@ public sealed class Pupil(Play game)
     private bool Steer(ITutorialHint hint, Vector2 direction)
     {
         game.Steer(direction.Normalized());
-        return Learn(hint);
+        Learn(hint);
+        return true;
     }
 
-    private bool Learn(ITutorialHint hint)
+    private void Learn(ITutorialHint hint)
     {
         if (!Lessons.Contains(hint.Type))
             Lessons.Add(hint.Type);
-        return true;
     }
 
     private void CarryOn()
     {
         _isSelling = game.IsTrunkFull || (_isSelling && game.Trunk > 0);
         var isOnPier = game.HeroPosition.Z < 0;
-        if (Pressable(game.IsTrunkFull && Lessons.Contains(ETutorialHint.BuyUpgrade) ? "Home" : null) is { } button)
-            game.Press(button);
+        if (_isSelling && Pressable("Home") is { } home)
+            game.Press(home);
         else if (_isSelling && isOnPier)
             game.Approach(PierLayout.Sell.Zone);
         else if (_isSelling)
@@ -82,9 +97,8 @@ public sealed class Pupil(Play game)
             game.Approach(isOnPier ? Vector3.UnitZ : NearestSand());
     }
 
-    /// <summary>The way out of an open screen, or else the button of that name.</summary>
-    private Button? Pressable(string? name) => game.FindAll<Button>().FirstOrDefault(button =>
-        button.IsActive && (button.Name == "Close" || button.Name == name) && game.Engine.Widgets.CanPress(button));
+    private Button? Pressable(string name) => game.FindAll<Button>()
+        .FirstOrDefault(button => button.IsActive && button.Name == name && game.Engine.Widgets.CanPress(button));
 
     private Vector3 NearestSand()
     {

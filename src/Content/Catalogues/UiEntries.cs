@@ -6,6 +6,6 @@ internal static class UiEntries
     public static void AddTo(Catalogue catalogue)
     {
         catalogue.Add("RewardBillboard", RewardBillboards.Build);
-        catalogue.Add("PathArrow", Chevron.Build);
+        catalogue.Add("PathArrow", PathArrowModel.Build);
     }
 }

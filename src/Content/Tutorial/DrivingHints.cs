@@ -25,8 +25,8 @@ internal static class DrivingHints
             paths.Concat(pointers).Select(OpenZone),
             new PlatformPathRenderer(paths),
             GroundArrows(ToIslandArrows, from: PierLayout.Home + new Vector3(0, 0, 2.2f), yaw: 0, count: 3),
-            GroundArrows(ToMapArrows, from: new(0, 0, -1), yaw: 180, count: 4),
-            GroundArrows(ToMapArrows, from: new(0.2f, 0, -9), yaw: 128, count: 2),
+            GroundArrows(ToMapArrows, from: new(0, 0, 3), yaw: 180, count: 6),
+            GroundArrows(ToMapArrows, from: new(0, 0, -8.6f), yaw: 130, count: 2),
             confetti.Node,
             Canvases.Create("Hints", UiLayer.Hints, [.. pointers.Select(pointer => Pointer(pointer, hero))])
                 .With(Canvases.Safe([Drag(), .. Captions(confetti)])),
@@ -65,17 +65,17 @@ internal static class DrivingHints
     /// <summary>A hand that pushes a likeness of the stick up, towards the sand.</summary>
     private static Widget Drag()
     {
-        const float Reach = 96;
+        const float Reach = 78;
         var pad = new Image(Place.Center(150, 150), JoystickCanvas.Pad);
         var streak = new Image(Place.Fill(), HintArt.Streak);
         var knob = new Image(Place.Center(72, 72), JoystickCanvas.Knob);
-        var hand = HintArt.Hand(136);
+        var hand = HintArt.Hand(120, lean: 38);
         var grip = new Widget(Place.Center(0, 0)) { knob, hand }.Turned(-90);
         var slider = new Slider(Place.Center(Reach, 30, y: Reach / 2), track: null, streak, grip);
-        return new Widget(Place.Bottom(0, 0, y: 272), "Drag")
+        return new Widget(Place.Bottom(0, 0, x: 62, y: 216), "Drag")
         {
             pad,
-            new Label(Place.Center(400, 56, y: -112), "Drag to drive", Lettering.Outlined(38)),
+            new Label(Place.Center(170, 104, x: -170, y: 4), "Drag to drive", Lettering.Outlined(38).Wrapped),
             slider.DisplayOnly().Turned(90),
             new MoveHint(Move, slider, [streak, knob, hand]),
             new SteeringAdvice(),

@@ -16,7 +16,7 @@ internal static class ScreenHints
     public static Widget WithTravelHints(this Widget islands)
     {
         var buttons = islands.FindAll<MapIslandView>().ConvertAll(island => island.TravelButton);
-        buttons.ElementAtOrDefault(1)?.Add(Finger(ETutorialHint.MapScreenBlock, Place.Center(0, 0, x: 24, y: -14)));
+        buttons.ElementAtOrDefault(1)?.Add(Finger(ETutorialHint.MapScreenBlock, Place.Center(0, 0, x: 20, y: 14)));
         List<MapButtonHint> next = [.. buttons.Skip(1).Select((button, index) => new MapButtonHint(index + 1, button))];
         return islands.With(
             new Node("NextIslandPulse", active: false) { new MapTravelButtonHint(ETutorialHint.MapTransition, next) });

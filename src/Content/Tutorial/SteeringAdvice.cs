@@ -1,11 +1,12 @@
 namespace Content.Tutorial;
 
-/// <summary>Keeps its widget out of sight while a screen, a pop-up or a scripted scene stops the player from driving.</summary>
+/// <summary>Keeps its widget out of sight while a screen, a pop-up or a scripted scene has the player's attention.</summary>
 internal sealed class SteeringAdvice : Component
 {
     private const float FadeSpeed = 6;
 
     [Inject] private readonly Joystick _joystick = null!;
+    [Inject] private readonly IUiNavigator _uiNavigator = null!;
 
     private Widget Widget => (Widget)Node;
 
@@ -13,7 +14,8 @@ internal sealed class SteeringAdvice : Component
 
     protected override void OnLateUpdate()
     {
-        var change = Engine.Widgets.CanPress(_joystick) ? FadeSpeed : -FadeSpeed;
+        var isDriving = _uiNavigator.Screen.CurrentValue == EScreen.None && Engine.Widgets.CanPress(_joystick);
+        var change = isDriving ? FadeSpeed : -FadeSpeed;
         Widget.Opacity = Scalar.Clamp01(Widget.Opacity + change * Clock.UnscaledDeltaTime);
     }
 }

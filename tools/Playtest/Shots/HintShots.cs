@@ -9,7 +9,7 @@ public static class HintShots
     public static Texture Move(Studio studio)
     {
         using var game = Newcomer();
-        game.RunFor(2.2f);
+        game.RunFor(3.9f);
         return studio.Photograph(game.Engine);
     }
 
@@ -24,6 +24,7 @@ public static class HintShots
     {
         using var game = Newcomer();
         new Pupil(game).PlayUntil(() => game.OpenScreen == EScreen.Upgrade, within: 90);
+        game.Release();
         game.RunFor(1.2f);
         return studio.Photograph(game.Engine);
     }
@@ -67,7 +68,7 @@ public static class HintShots
         game.Release();
         game.RunFor(4);
         pupil.PlayUntil(() => game.HeroPosition.Z < 0, within: 30);
-        game.Park(PierLayout.Home with { Z = -1 }, heading: 180);
+        game.Park(PierLayout.Home with { Z = -5 }, heading: 180);
         game.Release();
         game.RunFor(1.7f);
         return studio.Photograph(game.Engine);

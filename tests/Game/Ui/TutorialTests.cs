@@ -1,0 +1,128 @@
+using Content.Pier;
+using static Game.ETutorialHint;
+
+namespace Tests.UiTests;
+
+public sealed class TutorialTests
+{
+    [Theory]
+    [InlineData(true, new[] { Move, ToIslandArrows, ToUnloadPath, ToUpgradePath, BuyUpgrade, ToMapPath, MapScreenBlock })]
+    [InlineData(false, new[] { Move, ToIslandArrows, ToUnload, ToUpgrade, BuyUpgrade, ToMapArrows, MapScreenBlock })]
+    public void A_newcomer_who_follows_the_screen_reaches_the_second_island(bool withArrows, ETutorialHint[] lessons)
+    {
+        using var game = Newcomer(withArrows);
+        var pupil = new Pupil(game);
+
+        pupil.PlayUntil(() => game.Profile.LevelNumber.Value == 2, within: 420);
+
+        // The pointer to the map is needed only if the last star is won far from the arrows.
+        Assert.Equal(lessons, pupil.Lessons.Where(lesson => lesson != ToMap));
+        Assert.Equal(1, game.Profile.Upgrades[EUpgrade.EnginePower].Value);
+        game.RunUntilLoaded();
+        AssertNothingIsLeft(game);
+        game.Restart();
+        AssertNothingIsLeft(game);
+        Assert.Equivalent(
+            new { IsMoved = true, IsFirstMowed = true, IdBoughtFirstUpgrade = true, IsFirstTravelComplete = true },
+            game.Profile.Tutorial);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_player_who_does_otherwise_at_every_step_is_never_held(bool withArrows)
+    {
+        using var game = Newcomer(withArrows);
+        game.Drive(Vector2.UnitY, seconds: 2);
+        game.Profile.SoftCurrency.Value = 5000;
+        game.OpenGarage();
+        game.Get<IGameProfileManager>().Save(forceInstant: true);
+        game.Restart();
+        game.OpenGarage();
+        Assert.Equal([BuyUpgrade], Shown(game));
+        game.DriveTo(PierLayout.Home);
+        AssertNothingIsLeft(game);
+
+        game.Profile.SoftCurrency.Value = 0;
+        game.Profile.SoftCurrency.Value = 5000;
+        Assert.Equal([withArrows ? ToUpgradePath : ToUpgrade], Shown(game));
+        game.Get<IGcUpgrade>().GetUpgradeFree(EUpgrade.WheelCount);
+        AssertNothingIsLeft(game);
+
+        game.Get<IGcLevel>().SetProgress(1, fromSave: false);
+        game.ParkAtHome();
+        game.RunFor(3);
+        game.OpenMap();
+        Assert.Equal([MapTransition, MapScreenBlock], Shown(game));
+        Assert.True(game.FindAll<MapIslandView>().ElementAt(1).TravelButton.LocalScale.X > 1);
+        game.Press(game.ButtonOf<UiMapScreen>("Close"));
+        game.DriveTo(PierLayout.Home);
+        Assert.DoesNotContain(MapScreenBlock, Shown(game));
+        game.Press(game.Named<Button>("NextIsland"));
+        game.RunUntilLoaded();
+        AssertNothingIsLeft(game);
+    }
+
+    [Fact]
+    public void The_reminder_to_unload_keeps_its_pause_and_its_count()
+    {
+        using var game = Newcomer();
+        game.Drive(Vector2.UnitY, seconds: 2);
+        game.ParkAtHome();
+        var upgrades = game.Get<IGcUpgrade>();
+
+        Assert.True(RemindsAfter(2));
+        Assert.False(RemindsAfter(1.2f));
+        Assert.True(RemindsAfter(2));
+        upgrades.SetInfiniteTrunkSize(true);
+        game.Hero.Unload(out _);
+        upgrades.SetInfiniteTrunkSize(false);
+        Assert.True(RemindsAfter(2));
+        Assert.False(RemindsAfter(2));
+
+        bool RemindsAfter(float seconds)
+        {
+            while (game.Trunk > 0)
+                game.Hero.Unload(out _);
+            game.RunFor(seconds);
+            game.Load((ESand.Yellow, upgrades.GetTrunkSize()));
+            return Shown(game).Contains(ToUnloadPath);
+        }
+    }
+
+    [Fact]
+    public void The_hand_waits_for_consent_and_the_first_drag_ends_it()
+    {
+        using var game = Play.NewGame(options: new() { WithTutorial = true, AskForConsent = true });
+        var (hand, firstMoves) = ((Widget)game.Find<MoveHint>().Node, 0);
+        game.Get<GameEvents>().OnFirstMove.Subscribe(_ => firstMoves++);
+        game.RunFor(1);
+        Assert.Equal(0, hand.Opacity);
+
+        game.Press(game.Find<TandrellSDK.TandrellPrivatePolicy>().AcceptButton);
+        game.RunUntil(() => hand.Opacity == 1 && hand.FindAll<Image>().Exists(image => image.Opacity == 0));
+        game.Drive(-Vector2.UnitY, seconds: 0.2f);
+
+        Assert.Equal([ToIslandArrows], Shown(game));
+        Assert.Equal(1, firstMoves);
+        Assert.All(hand.FindAll<Image>(), image => Assert.Equal(1, image.Opacity));
+    }
+
+    private static Play Newcomer(bool withArrows = true) => Play.NewGame(options: new()
+    {
+        WithTutorial = true,
+        Configure = config => config.FeatureFlags.WithArrowsTutorial = withArrows,
+    });
+
+    private static ETutorialHint[] Shown(Play game) =>
+        [.. game.FindAll<ITutorialHint>().Where(view => view.IsActive).Select(view => view.Type).Distinct().Order()];
+
+    private static void AssertNothingIsLeft(Play game)
+    {
+        Assert.Empty(Shown(game));
+        Assert.Equal(0, game.Engine.Live<PathArrow>().Count + game.Engine.Live<TweenedHintBase>().Count);
+        Assert.DoesNotContain(game.FindAll<IBlockable>(), control => control.IsBlocked.Value);
+        Assert.All(game.FindAll<BuildingBase>(), it => Assert.True(it.Node.Find<Zone>()!.Node.Get<Collider>()!.IsEnabled));
+        Assert.All(game.FindAll<MapIslandView>(), island => Assert.Equal(Vector3.One, island.TravelButton.LocalScale));
+    }
+}
