@@ -12,6 +12,14 @@ public static class TreasureHunt
     {
         public bool HasControl => game.Get<Joystick>().IsActive;
 
+        public EMineState MineState => game.ScopedTo<MineFeatureView, MineFeatureModel>().State.CurrentValue;
+
+        public EDynamiteState DynamiteState =>
+            game.ScopedTo<DynamiteFeatureView, DynamiteFeatureModel>().State.CurrentValue;
+
+        public IFossilStandFacade Stand(EFossil type) =>
+            game.FindAll<IFossilStandFacade>().First(stand => stand.Type == type);
+
         public Diggable Buried(EDiggable id) => game.FindAll<Diggable>().First(buried => buried.ID == id);
 
         /// <summary>The model or another service of the scope that a component lives in.</summary>

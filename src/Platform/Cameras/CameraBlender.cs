@@ -39,7 +39,7 @@ public sealed class CameraBlender(float defaultBlendTime) : Component
         {
             if (camera.HasNewPriority)
                 (camera.Turn, camera.HasNewPriority) = (++_turns, false);
-            if (best is null || (camera.Priority, camera.Turn).CompareTo((best.Priority, best.Turn)) > 0)
+            if (best is null || camera.Rank.CompareTo(best.Rank) > 0)
                 best = camera;
         }
 

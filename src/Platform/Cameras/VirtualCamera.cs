@@ -16,6 +16,9 @@ public sealed class VirtualCamera(CameraFraming framing, int priority = 0, float
         set => (field, HasNewPriority) = (value, true);
     } = priority;
 
+    /// <summary>Whether it gives way to others of its priority, even to those that were set before it.</summary>
+    public bool YieldsToEquals { get; set; }
+
     /// <summary>Without a target, or once the target is destroyed, the camera stays where it is.</summary>
     public Node? Follow { get; set; }
 
@@ -27,6 +30,8 @@ public sealed class VirtualCamera(CameraFraming framing, int priority = 0, float
 
     /// <summary>Among equal priorities the highest turn wins.</summary>
     internal long Turn { get; set; }
+
+    internal (int, bool, long) Rank => (Priority, !YieldsToEquals, Turn);
 
     internal CameraPose Pose { get; private set; }
 

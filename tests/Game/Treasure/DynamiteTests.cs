@@ -54,10 +54,10 @@ public sealed class DynamiteTests
         {
             game.Teleport(place);
             game.RunFor(seconds);
-            Assert.Equal(EDynamiteState.Idle, State(game));
+            Assert.Equal(EDynamiteState.Idle, game.DynamiteState);
         }
 
-        game.RunUntil(() => State(game) == EDynamiteState.Activated, within: 0.4f);
+        game.RunUntil(() => game.DynamiteState == EDynamiteState.Activated, within: 0.4f);
     }
 
     public static MatrixTheoryData<Interruption, EDynamiteState> Moments { get; } =
@@ -69,7 +69,7 @@ public sealed class DynamiteTests
     {
         using var game = Hunt.On(2);
         game.Detonate(Detonator);
-        game.RunUntil(() => State(game) == state);
+        game.RunUntil(() => game.DynamiteState == state);
 
         game.Interrupt(how);
         game.Teleport(Vector3.Zero);
@@ -77,7 +77,7 @@ public sealed class DynamiteTests
 
         game.TravelTo(2);
         game.Detonate(Detonator);
-        game.RunUntil(() => State(game) == EDynamiteState.Completed);
+        game.RunUntil(() => game.DynamiteState == EDynamiteState.Completed);
         Assert.Single(game.Profile.GameFeatures, EGameFeature.Dynamite_lvl2);
     }
 
@@ -95,9 +95,6 @@ public sealed class DynamiteTests
         Assert.False(game.Buried(Detonator).Node.IsActive);
         game.RunUntil(() => game.Named<Button>("NextIsland").IsActive);
     }
-
-    private static EDynamiteState State(Play game) =>
-        game.ScopedTo<DynamiteFeatureView, DynamiteFeatureModel>().State.CurrentValue;
 
     private static DynamiteFeatureConfig Settings(RootConfig config, EGameFeature feature) =>
         (DynamiteFeatureConfig)config.GameFeatures.Features[feature];

@@ -14,7 +14,7 @@ public sealed class MineTests
         });
         game.Excavate(Entrance);
         game.TapMine();
-        game.RunUntil(() => State(game) == EMineState.ReadyToMine);
+        game.RunUntil(() => game.MineState == EMineState.ReadyToMine);
         game.Tap(new Vector2(20, 200));
         Assert.Equal(0, Worth());
 
@@ -29,6 +29,35 @@ public sealed class MineTests
         Assert.Contains(Entrance, game.Profile.Diggables);
 
         long Worth() => game.Coins + game.Profile.DelayedReward;
+    }
+
+    [Fact]
+    public void The_vehicle_backs_out_of_the_mine_onto_dug_ground()
+    {
+        using var game = Hunt.On(2);
+
+        WorkUntil(game, EMineState.ReadyToMine);
+        game.RunFor(1);
+
+        Assert.InRange(Vector3.Distance(game.HeroPosition, game.Buried(Entrance).Transform.Position), 3.2f, 4);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_mine_that_waits_for_taps_stays_in_view_when_the_vehicle_is_at_home(bool restart)
+    {
+        using var game = Hunt.On(2);
+        WorkUntil(game, EMineState.ReadyToMine);
+
+        game.Get<IGcLevel>().OnHomeTeleport.OnNext(Unit.Default);
+        game.RunFor(6);
+        if (restart)
+            game.Restart();
+        game.RunFor(3);
+
+        Assert.Equal(EMineState.ReadyToMine, game.MineState);
+        Assert.Same(game.Find<CameraController>()[ECamera.GameFeature], game.Get<CameraBlender>().LiveCamera);
     }
 
     public static MatrixTheoryData<Interruption, EMineState> Moments { get; } = new(
@@ -57,10 +86,8 @@ public sealed class MineTests
     private static void WorkUntil(Play game, EMineState state)
     {
         game.Excavate(Entrance);
-        for (var tap = 0; tap < 60 && State(game) != state; tap++)
+        for (var tap = 0; tap < 60 && game.MineState != state; tap++)
             game.TapMine();
-        Assert.Equal(state, State(game));
+        Assert.Equal(state, game.MineState);
     }
-
-    private static EMineState State(Play game) => game.ScopedTo<MineFeatureView, MineFeatureModel>().State.CurrentValue;
 }

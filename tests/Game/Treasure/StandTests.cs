@@ -39,6 +39,20 @@ public sealed class StandTests
         Assert.Equal((Prize(game), 0), (game.Coins, game.Profile.DelayedReward));
     }
 
+    [Fact]
+    public void A_part_that_comes_free_as_the_camera_returns_from_another_keeps_control_until_it_has_landed()
+    {
+        using var game = Hunt.On(1);
+        game.Buried(First).Unlock();
+        game.RunUntil(() => game.ShowsOnStand(First));
+        game.RunUntil(() => game.Find<CameraController>()[ECamera.FossilStand].Priority == 0);
+
+        game.Buried(Second).Unlock();
+
+        game.RunUntil(() => game.HasControl);
+        Assert.True(game.ShowsOnStand(Second));
+    }
+
     // Rising, flying, celebrating, and with the coins on their way to the counter.
     public static MatrixTheoryData<Interruption, float> Moments { get; } =
         new(Enum.GetValues<Interruption>(), [0.3f, 2, 5, 9.9f]);
@@ -64,10 +78,10 @@ public sealed class StandTests
     public void A_game_stopped_before_the_reward_starts_in_the_skin_won_last(EFossil earlier, EFossil later, ESkin skin)
     {
         using var game = Hunt.On(1);
-        Stand(game, earlier).ForceComplete();
+        game.Stand(earlier).ForceComplete();
         game.RunFor(10);
         Assert.Equal(game.Config.Fossil.Fossil[earlier].RewardSkin, game.Profile.UsedSkin.Value);
-        Stand(game, later).ForceComplete();
+        game.Stand(later).ForceComplete();
 
         game.Restart();
 
@@ -81,8 +95,8 @@ public sealed class StandTests
     {
         using var game = Hunt.On(island, null, First);
 
-        Stand(game, EFossil.Prototype).ForceComplete();
-        Stand(game, EFossil.Prototype).ForceComplete();
+        game.Stand(EFossil.Prototype).ForceComplete();
+        game.Stand(EFossil.Prototype).ForceComplete();
         game.RunFor(15);
 
         Assert.Equal([First, Second, Last], game.Profile.Diggables.Order());
@@ -109,7 +123,4 @@ public sealed class StandTests
     }
 
     private static long Prize(Play game) => game.Config.Fossil.Fossil[EFossil.Prototype].RewardSoftCurrency;
-
-    private static IFossilStandFacade Stand(Play game, EFossil type) =>
-        game.FindAll<IFossilStandFacade>().First(stand => stand.Type == type);
 }

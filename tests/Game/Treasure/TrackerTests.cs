@@ -89,14 +89,18 @@ public sealed class TrackerTests
         Assert.StartsWith(error, fault.Message);
     }
 
-    [Fact]
-    public void A_part_without_a_stand_is_named_as_its_island_loads()
+    [Theory]
+    [InlineData(EFossil.None, "has no stand")]
+    [InlineData(EFossil.Diplodocus, "has no slot on its stand")]
+    public void A_part_with_nowhere_to_go_is_named_as_its_island_loads(EFossil movedTo, string error)
     {
-        using var game = Hunt.On(2, config => config.Fossil.Fossil[EFossil.Prototype].Parts.Remove(Skull));
+        using var game = Hunt.On(2);
+        game.Config.Fossil.Fossil[EFossil.Prototype].Parts.Remove(Skull);
+        game.Config.Fossil.Fossil.GetValueOrDefault(movedTo)?.Parts.Add(Skull);
 
         var fault = Assert.Throws<InvalidOperationException>(() => game.TravelTo(1));
 
-        Assert.Contains("Small1: Prototype_Part1 has no stand", fault.Message);
+        Assert.Contains($"Small1: Prototype_Part1 {error}", fault.Message);
     }
 
     [Fact]

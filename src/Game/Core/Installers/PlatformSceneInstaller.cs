@@ -58,6 +58,7 @@ public sealed class PlatformSceneInstaller : IInstaller
 
     private void Install_GameFeature(ScopeBuilder scope)
     {
+        scope.Single<Spotlight>(As.Class);
         scope.FromScene<ChestFeatureFacade>();
     }
 }

@@ -113,6 +113,8 @@ public sealed class CameraController(
             row.VCamera.Follow = _hero.Transform;
         SetPrevStateInvalid();
 
+        // A scripted sequence stays in view when the hero is put at home: a mine out of sight could not be tapped.
+        _platformCamera.YieldsToEquals = true;
         zone?.IsHeroInside.Subscribe(isInside => _platformCamera.Priority = isInside ? On : Off).AddTo(this);
         _uiNavigator.Screen.Subscribe(ScreenHandler).AddTo(this);
         _gameProfile.Upgrades[EUpgrade.PipesSize].Subscribe(PipesLevelHandler).AddTo(this);

@@ -10,7 +10,7 @@ public abstract class FeatureController<T>(BaseFeatureModel<T> model) : IInitial
     protected CompositeDisposable LifetimeDisposables { get; } = [];
 
     [Inject] protected ICameraController Cameras { get; private set; } = null!;
-    [Inject] protected IJoystickController Joystick { get; private set; } = null!;
+    [Inject] protected Spotlight Spotlight { get; private set; } = null!;
     [Inject] protected GameEvents GameEvents { get; private set; } = null!;
     [Inject] protected ITaptic Taptic { get; private set; } = null!;
     [Inject] protected Timers Timers { get; private set; } = null!;
@@ -31,11 +31,4 @@ public abstract class FeatureController<T>(BaseFeatureModel<T> model) : IInitial
     protected void GoTo(T state) => model.SetState(state);
 
     protected void GoTo(T state, float after) => Timers.After(after, () => GoTo(state)).AddTo(LifetimeDisposables);
-
-    /// <summary>Switches a camera off. Once the view has blended back, the joystick returns.</summary>
-    protected void GiveControlBack(ECamera camera, Action? then = null) => Cameras.DeactivateCamera(camera, () =>
-    {
-        Joystick.SetActive(true);
-        then?.Invoke();
-    });
 }

@@ -20,6 +20,7 @@ public sealed class FossilDigger(FlatCamera camera) : Component, IFossilDigger
     private readonly Dictionary<EDiggable, ReadOnlyReactiveProperty<bool>> _isDiscovered = [];
     private readonly ReactiveProperty<bool> _isAllDiscovered = new(true);
     private Bounds _commonTargetsBounds;
+    private Rect _digTextureRect;
     private Vector2Int _terrainToTextureTexel;
 
     public IReadOnlyDictionary<EDiggable, ReadOnlyReactiveProperty<bool>> IsComplete => _isComplete;
@@ -45,7 +46,7 @@ public sealed class FossilDigger(FlatCamera camera) : Component, IFossilDigger
     public void Dig(Vector2Int texelPosition)
     {
         var (x, y) = texelPosition - _terrainToTextureTexel;
-        if (DigTexture is not { } texture || (uint)x >= texture.Width || (uint)y >= texture.Height)
+        if (DigTexture is not { } texture || (uint)x >= _digTextureRect.Width || (uint)y >= _digTextureRect.Height)
             return;
 
         if (_typeByColor.TryGetValue(texture[x, y], out var type))
@@ -103,6 +104,7 @@ public sealed class FossilDigger(FlatCamera camera) : Component, IFossilDigger
         camera.Render();
         camera.Target = null;
         RT1.CopyScaledTo(RT2 = new Texture(texture.Width, texture.Height, smooth: false));
+        _digTextureRect = new Rect(0, 0, texture.Width, texture.Height);
         return RT2;
     }
 

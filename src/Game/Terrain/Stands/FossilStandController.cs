@@ -14,7 +14,7 @@ public sealed class FossilStandController(
     FossilConfig config,
     FossilStandModel fossilStandModel,
     FossilStandReward reward,
-    IJoystickController joystickController,
+    Spotlight spotlight,
     ICameraController cameraController,
     GameEvents gameEvents,
     IGcLevel gcLevel,
@@ -25,26 +25,12 @@ public sealed class FossilStandController(
     private readonly List<HomeFlight> _flights = [];
     private IDisposable? _pause;
 
-    private FlightPlan Plan => new(
-        fossilsConfig.PartUpDistance,
-        fossilsConfig.PartUpDuration,
-        fossilsConfig.PartFlyDuration,
-        fossilsConfig.PartGetDownDuration)
-    {
-        UpMove = fossilsConfig.PartUpMoveEase,
-        UpScale = fossilsConfig.PartUpScaleEase,
-        FlyMove = fossilsConfig.PartFlyMoveEase,
-        FlyScale = fossilsConfig.PartFlyScaleEase,
-        FlyRotation = fossilsConfig.PartFlyRotationEase,
-        DownMove = fossilsConfig.PartDownMoveEase,
-    };
-
     public void Initialize()
     {
         fossilStandModel.IsActive.Subscribe(ShowStarted).AddTo(_lifetimeDisposables);
         fossilStandModel.PutDowned.Subscribe(ShowParts).AddTo(_lifetimeDisposables);
-        fossilStandModel.OnComplete.Subscribe(_ => Complete()).AddTo(_lifetimeDisposables);
-        fossilStandModel.OnPutDown.Subscribe(_ => PauseOnStand()).AddTo(_lifetimeDisposables);
+        fossilStandModel.OnComplete.Subscribe(_ => spotlight.Take(this, Complete)).AddTo(_lifetimeDisposables);
+        fossilStandModel.OnPutDown.Subscribe(_ => spotlight.Take(this, PauseOnStand)).AddTo(_lifetimeDisposables);
         view.IsHeroInside.Subscribe(Select).AddTo(_lifetimeDisposables);
         gcLevel.OnTravel.Subscribe(_ => LandAll()).AddTo(_lifetimeDisposables);
     }
@@ -64,18 +50,25 @@ public sealed class FossilStandController(
 
         var slot = view.GetTransform(part.ID);
         fossilStandModel.AddPart(part.ID);
-        _pause?.Dispose();
-        joystickController.SetActive(false);
-        cameraController.ActivateCamera(ECamera.Fossil, part.Transform, config.FossilCameraDistance);
-
         var copy = view.SpawnPart(part.ID, HomeFlight.Backstage);
-        var flight = new HomeFlight(part, copy, slot, Plan);
+        var flight = new HomeFlight(part, copy, slot, FlightPlan.Of(fossilsConfig), () => Land(part.ID));
         _flights.Add(flight);
+        spotlight.Take(this, () => Launch(flight, part, copy, animation));
+    }
+
+    private void Launch(HomeFlight flight, IDiggable part, Node copy, EPutAnimation animation)
+    {
+        // Its island was left while it waited for its turn.
+        if (flight.HasLanded)
+            return;
+
+        _pause?.Dispose();
+        cameraController.ActivateCamera(ECamera.Fossil, part.Transform, config.FossilCameraDistance);
         if (animation == EPutAnimation.Smooth)
             flight.RiseIntoPose();
         else
             flight.RiseAsItLies(config.ScaleDecreaseFromSand);
-        flight.Fly(Swap, Land);
+        flight.Fly(Swap);
         flight.Sequence.InsertCallback(fossilsConfig.PartUpDuration + fossilsConfig.FossilStandCameraDelay, Approach);
 
         void Swap()
@@ -90,22 +83,19 @@ public sealed class FossilStandController(
             cameraController.DeactivateCamera(ECamera.Fossil);
             cameraController.ActivateCamera(ECamera.FossilStand, copy, config.StandCameraDistance);
         }
+    }
 
-        void Land()
-        {
-            _flights.Remove(flight);
-            taptic.Medium();
-            fossilStandModel.PutDownPart(part.ID);
-        }
+    private void Land(EDiggable part)
+    {
+        _flights.RemoveAll(flight => flight.HasLanded);
+        taptic.Medium();
+        fossilStandModel.PutDownPart(part);
     }
 
     private void LandAll()
     {
         while (_flights.Count > 0)
-        {
-            cameraController.DeactivateCamera(ECamera.Fossil);
             _flights[0].Land();
-        }
     }
 
     private void ShowStarted(bool isStarted)
@@ -131,8 +121,12 @@ public sealed class FossilStandController(
     {
         // Of several parts in the air it is the last to land that gives control back.
         _pause?.Dispose();
-        if (_flights.Count == 0)
-            _pause = timers.After(fossilsConfig.PartPauseOnStand, () => GiveControlBack(ECamera.FossilStand));
+        if (_flights.Count > 0)
+            return;
+
+        // It is still on if travel cut the flight short.
+        cameraController.DeactivateCamera(ECamera.Fossil);
+        _pause = timers.After(fossilsConfig.PartPauseOnStand, () => spotlight.GiveBack(this, ECamera.FossilStand));
     }
 
     private void Complete()
@@ -154,10 +148,6 @@ public sealed class FossilStandController(
         gameEvents.OnFossilRewardAnimationComplete.OnNext(Unit.Default);
         reward.Pay();
         yield return Wait.Seconds(fossilsConfig.RewardAnimationDuration);
-        joystickController.SetActive(false);
-        GiveControlBack(ECamera.Fossil);
+        spotlight.GiveBack(this, ECamera.Fossil);
     }
-
-    private void GiveControlBack(ECamera camera) =>
-        cameraController.DeactivateCamera(camera, () => joystickController.SetActive(true));
 }

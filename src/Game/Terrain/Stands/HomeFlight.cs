@@ -1,27 +1,17 @@
 namespace Game.Terrain;
 
-/// <summary>The height in units, the times in seconds and the paces of a <see cref="HomeFlight"/>.</summary>
-public sealed record FlightPlan(float Height, float UpDuration, float FlyDuration, float DownDuration)
-{
-    public Ease UpMove { get; init; } = Ease.OutQuad;
-    public Ease UpScale { get; init; } = Ease.OutQuad;
-    public Ease FlyMove { get; init; } = Ease.InSine;
-    public Ease FlyScale { get; init; } = Ease.Linear;
-    public Ease FlyRotation { get; init; } = Ease.InOutSine;
-    public Ease DownMove { get; init; } = Ease.OutSine;
-}
-
 /// <summary>
 /// Lifts a find out of the sand, swaps it for a copy that belongs to the pier, and flies the copy onto its slot.
 /// </summary>
-public sealed class HomeFlight(IDiggable find, Node copy, Node slot, FlightPlan plan)
+public sealed class HomeFlight(IDiggable find, Node copy, Node slot, FlightPlan plan, Action onLanded)
 {
     /// <summary>Out of sight, where a copy waits for the swap.</summary>
     public static readonly Vector3 Backstage = new(0, -10, 0);
 
-    private Action? _onLanded;
+    /// <summary>It starts to play when it is first asked for.</summary>
+    public Sequence Sequence => field ??= copy.Sequence();
 
-    public Sequence Sequence { get; } = copy.Sequence();
+    public bool HasLanded { get; private set; }
 
     /// <summary>A stand-in for the slot, unturned and of the same size, at the top of the slot's scene.</summary>
     public static Node CopyOf(Node slot, Vector3 position)
@@ -47,9 +37,8 @@ public sealed class HomeFlight(IDiggable find, Node copy, Node slot, FlightPlan 
             .Insert(0, find.Model.ScaleTo(copy.LocalScale, plan.UpDuration, plan.UpScale));
     }
 
-    public void Fly(Action onSwap, Action onLanded)
+    public void Fly(Action onSwap)
     {
-        _onLanded = onLanded;
         Sequence.Insert(0, find.Transform.MoveYTo(plan.Height, plan.UpDuration, plan.UpMove))
             .AppendCallback(Swap)
             .Append(copy.MoveTo(slot.Position with { Y = plan.Height }, plan.FlyDuration, plan.FlyMove))
@@ -66,12 +55,13 @@ public sealed class HomeFlight(IDiggable find, Node copy, Node slot, FlightPlan 
         }
     }
 
-    /// <summary>Ends the flight at once. The find itself is left alone, for its island may be gone.</summary>
+    /// <summary>Ends the flight, begun or not. The find itself is left alone, for its island may be gone.</summary>
     public void Land()
     {
+        HasLanded = true;
         Sequence.Kill();
         copy.Position = slot.Position;
         copy.SetActive(false);
-        _onLanded?.Invoke();
+        onLanded();
     }
 }

@@ -5,13 +5,13 @@ public sealed class UiOilDerrickController(
     IUiOilDerrickScreen screen, GameEvents gameEvents, FossilsConfig fossilsConfig, GameProfile gameProfile)
     : UiControllerBase, IInitializable, IDisposable
 {
-    private IDisposable? _subscription;
+    private readonly CompositeDisposable _lifetimeDisposables = [];
 
     protected override IUiScreen Screen => screen;
 
-    public void Initialize() => _subscription = gameEvents.SelectedFossilStand.Subscribe(Show);
+    public void Initialize() => gameEvents.SelectedFossilStand.Subscribe(Show).AddTo(_lifetimeDisposables);
 
-    public void Dispose() => _subscription?.Dispose();
+    public void Dispose() => _lifetimeDisposables.Clear();
 
     private void Show(EFossil type)
     {

@@ -47,7 +47,7 @@ public sealed class ChestFeatureController(
                 break;
             case EChestState.Blur:
                 Taptic.Medium();
-                GiveControlBack(ECamera.GameFeature, then: () => GoTo(EChestState.Completed));
+                Spotlight.GiveBack(this, ECamera.GameFeature, then: () => GoTo(EChestState.Completed));
                 break;
             case EChestState.Completed:
                 ShowChest();
@@ -57,21 +57,25 @@ public sealed class ChestFeatureController(
 
     protected override void OnTravel()
     {
-        if (State == EChestState.Excavated)
-            _flight!.Land();
+        if (_flight is { HasLanded: false })
+            _flight.Land();
     }
 
     private void AnimateCollect(IDiggable chest)
     {
-        Joystick.SetActive(false);
-        Follow(chest.Transform);
-
         var copy = view.SpawnChest(HomeFlight.Backstage);
-        var plan = new FlightPlan(
-            config.PartUpDistance, config.PartUpDuration, config.PartFlyDuration, config.PartGetDownDuration);
-        _flight = new HomeFlight(chest, copy, view.ChestTransform, plan);
-        _flight.RiseIntoPose();
-        _flight.Fly(onSwap: () => Follow(copy), onLanded: () => GoTo(EChestState.ActivationPause));
+        var flight = _flight = new HomeFlight(chest, copy, view.ChestTransform, FlightPlan.Of(config), Land);
+        Spotlight.Take(this, () =>
+        {
+            if (flight.HasLanded)
+                return;
+
+            Follow(chest.Transform);
+            flight.RiseIntoPose();
+            flight.Fly(onSwap: () => Follow(copy));
+        });
+
+        void Land() => Spotlight.Take(this, () => GoTo(EChestState.ActivationPause));
     }
 
     private void Follow(Node target) => Cameras.ActivateCamera(ECamera.GameFeature, target, previousStateIsValid: true);

@@ -19,7 +19,7 @@ public sealed class DynamiteFeatureController(
         base.Initialize();
         activator.InitAcitvator(config.ActivateDuration);
         activator.OnActivated.Where(_ => State == EDynamiteState.Idle)
-            .Subscribe(_ => GoTo(EDynamiteState.Activated))
+            .Subscribe(_ => Spotlight.Take(this, () => GoTo(EDynamiteState.Activated)))
             .AddTo(LifetimeDisposables);
         GameEvents.OnLevelLoaded.Where(_ => config.SpawnOnStart && State != EDynamiteState.Completed)
             .Subscribe(_ => SpawnProps())
@@ -33,7 +33,6 @@ public sealed class DynamiteFeatureController(
         switch (state)
         {
             case EDynamiteState.Activated:
-                Joystick.SetActive(false);
                 Cameras.ActivateCamera(ECamera.GameFeature, view.Wire.CameraTarget, previousStateIsValid: true);
                 view.Wire.Activate(config.WireFollowDuration, () => GoTo(EDynamiteState.ReadyToExplode));
                 GameEvents.OnGameFeatureActivated.OnNext(type);
@@ -49,7 +48,7 @@ public sealed class DynamiteFeatureController(
                 break;
             case EDynamiteState.Blur:
                 account.Hold(_propsReward * config.CountToSpawn);
-                GiveControlBack(ECamera.GameFeatureCustom);
+                Spotlight.GiveBack(this, ECamera.GameFeatureCustom);
                 view.Hide();
                 GoTo(EDynamiteState.Completed, after: config.CompleteDelay);
                 break;
@@ -62,12 +61,7 @@ public sealed class DynamiteFeatureController(
     protected override void OnTravel()
     {
         Dispose();
-        if (State is < EDynamiteState.Activated or > EDynamiteState.Explode)
-            return;
-
-        Cameras.DeactivateCamera(ECamera.GameFeature);
-        Cameras.DeactivateCamera(ECamera.GameFeatureCustom);
-        Joystick.SetActive(true);
+        Spotlight.Leave(this, ECamera.GameFeature, ECamera.GameFeatureCustom);
     }
 
     private void Explode()

@@ -9,6 +9,7 @@ public sealed class MineFeatureController(
     IMine mine,
     IDiggable entrance,
     IHeroFacade hero,
+    MineParking parking,
     CollectableProps.Pool pool,
     DelayedRewardAccount account,
     Rng rng) : FeatureController<EMineState>(model)
@@ -24,7 +25,7 @@ public sealed class MineFeatureController(
         base.Initialize();
         model.Diggables.Add(entrance.ID);
         mine.OnExcavated.Where(_ => State == EMineState.Idle)
-            .Subscribe(_ => GoTo(EMineState.Activated))
+            .Subscribe(_ => Spotlight.Take(this, () => GoTo(EMineState.Activated)))
             .AddTo(LifetimeDisposables);
         view.OnClick.Where(_ => State == EMineState.ReadyToMine)
             .Subscribe(_ => MineHandler())
@@ -38,7 +39,7 @@ public sealed class MineFeatureController(
             case EMineState.Activated:
                 hero.DisableNozzleSuction();
                 hero.SetNozzleStateChangeDisabled(true);
-                Joystick.SetActive(false);
+                parking.MakeRoom(entrance.Transform.Position, config.ReadyToMineDelay);
                 Cameras.ActivateCamera(ECamera.GameFeature, view.CameraTarget, config.CameraDistance);
                 GoTo(EMineState.ReadyToMine, after: config.ReadyToMineDelay);
                 GameEvents.OnGameFeatureActivated.OnNext(type);
@@ -54,7 +55,7 @@ public sealed class MineFeatureController(
                 GoTo(EMineState.Blur, after: config.BlurDelay);
                 break;
             case EMineState.Blur:
-                GiveControlBack(ECamera.GameFeature, then: Finish);
+                Spotlight.GiveBack(this, ECamera.GameFeature, then: Finish);
                 break;
             case EMineState.Completed:
                 view.Deactivate();
@@ -65,13 +66,12 @@ public sealed class MineFeatureController(
     protected override void OnTravel()
     {
         Dispose();
+        Spotlight.Leave(this, ECamera.GameFeature);
         if (State is EMineState.Idle or EMineState.Completed)
             return;
 
         GoTo(EMineState.Idle);
-        Cameras.DeactivateCamera(ECamera.GameFeature);
         hero.SetNozzleStateChangeDisabled(false);
-        Joystick.SetActive(true);
     }
 
     private void Finish()
