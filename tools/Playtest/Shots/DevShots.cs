@@ -25,6 +25,7 @@ public static class DevShots
     {
         using var game = Developing.TestScene(TestScenes.BrushTest);
         game.Drive(new Vector2(0.6f, 0.8f), 1);
+        game.Step();
         game.Drive(new Vector2(-1, 0.2f), 0.8f);
         return studio.Photograph(game.Engine);
     }

@@ -24,7 +24,7 @@ public static class DevPanel
         var version = new Label(Place.TopRight(120, 26, -30, -50), "", Lettering.Soft(17).Right);
         var close = Kit.CloseButton().Named("CloseDeveloper");
 
-        var dialog = Kit.Dialog(Place.Center(Width, 772, y: -14), out _, "Developer", Hue.Indigo).With(
+        var dialog = Kit.Dialog(Place.Center(Width, 772, y: -4), out _, "Developer", Hue.Indigo).With(
             Heading(50, "Travel"), version, previous, next, selector,
             Heading(226, "Give"), currency, progress,
             Heading(326, "Ads and interface"),

@@ -31,7 +31,8 @@ public sealed class SheetsClient(string baseAddress, string credentialJson, Time
             HttpMethod.Put,
             spreadsheetId,
             $"values/{Uri.EscapeDataString(range)}?valueInputOption=RAW",
-            JsonContent.Create(new { range, majorDimension = "ROWS", values }));
+            new StringContent(
+                JsonSerializer.Serialize(new { range, majorDimension = "ROWS", values }), null, "application/json"));
 
     private static object[][] Rows(Block block) =>
         Array.ConvertAll(block.Values ?? [], row => Array.ConvertAll(row, Cell));

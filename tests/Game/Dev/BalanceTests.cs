@@ -1,0 +1,152 @@
+using System.Security.Cryptography;
+
+namespace Tests.DevTests;
+
+public sealed class BalanceTests : IDisposable
+{
+    private const string SandHeader = """["h1","h2","h3","c1","c2","c3","v1","v2","v3"]""";
+
+    private readonly SheetServer _server = new()
+    {
+        Ranges =
+        {
+            ["B2:C14"] = """[["Price","Value"], [100,5], [1234,1234,"note"]]""",
+            ["D2:E14"] = """[["Price","Value"], [0,4], [1234,1234], [7]]""",
+            ["O2:W22"] = $"[{SandHeader}, [3,5,7,10,20,30,1.5,2,2.5]]",
+            ["M2:M22"] = """[["Bonus"], [11], [22], [33]]""",
+            ["B20:C20"] = """[["StartCoins", 77]]""",
+        },
+    };
+
+    public void Dispose() => _server.Dispose();
+
+    [Fact]
+    public void The_splash_overwrites_the_running_tables()
+    {
+        using var game = Start();
+        var upgrades = game.Config.Upgrades.Upgrades;
+
+        Assert.Equal([new(100, 5), new(1230, 1230)], upgrades[EUpgrade.TrunkSize].Levels);
+        Assert.Equal([new(0, 4), new(1230, 1234), new(7, 0)], upgrades[EUpgrade.WheelCount].Levels);
+        Assert.Equal(41, upgrades[EUpgrade.EnginePower].Levels.Count);
+        Assert.Equal(
+            [new(ESand.Yellow, 10, 3, 1.5f), new(ESand.Orange, 20, 5, 2)], game.Config.LevelsSmall.Levels[0].Sand);
+        Assert.Equal([11, 22, 33], game.Config.SecondStarReward.Coins);
+        Assert.Equal(77, game.Config.SecondStarReward.StartCoins);
+
+        Assert.Contains(game.Log.Warnings, line => line.StartsWith("Data not found for \"EnginePower\""));
+        Assert.Contains(game.Log.Warnings, line => line.StartsWith("ForLoader!B2:C14 has cells without a header"));
+        Assert.Equal(
+            "GET /v4/spreadsheets/small/values:batchGet?ranges=ForLoader%21O2%3AW22&valueRenderOption=UNFORMATTED_VALUE",
+            _server.Calls[1].Call);
+    }
+
+    [Fact]
+    public void Rows_and_upgrades_that_the_game_lacks_are_skipped()
+    {
+        _server.Ranges["O2:W22"] = $"[{SandHeader}{string.Concat(Enumerable.Repeat(", [3,5,7,9,9,9,1,1,1]", 20))}]";
+        using var game = Start(playOn: false, configure: config =>
+        {
+            config.Upgrades.Upgrades.Remove(EUpgrade.TrunkSize);
+            config.LevelsSmall.Levels[0].Sand = [default, default, default, default];
+        });
+
+        Assert.Equal([3, 5, 7, 7], game.Config.LevelsSmall.Levels[0].Sand.Select(layer => layer.Hardness));
+        Assert.Contains(game.Log.Warnings, line => line.StartsWith("ForLoader!B2:C14 is skipped"));
+        Assert.Contains(game.Log.Warnings, line => line.StartsWith("ForLoader!O2:W22 has more rows"));
+        Assert.Equal(77, game.Config.SecondStarReward.StartCoins);
+    }
+
+    [Theory]
+    [InlineData("offline", "could not be reached")]
+    [InlineData("silent", "did not answer in time")]
+    [InlineData("another key", "credential was refused")]
+    [InlineData("broken key", "not the key file")]
+    [InlineData("no key", "cannot be read")]
+    [InlineData("text cell", "ForLoader!O2:W22 has a cell that is not the number expected, at $[0].h2")]
+    public void A_failure_is_one_line_and_the_game_starts_with_the_later_tables_unchanged(string fault, string said)
+    {
+        using var stranger = RSA.Create(2048);
+        var credential = _server.Credential(fault == "another key" ? stranger : null);
+        _server.Ranges["O2:W22"] = $"""[{SandHeader}, [3, "5, \"h3\":9"]]""";
+        _server.IsSilent = fault == "silent";
+        if (fault == "offline")
+            _server.Dispose();
+
+        using var game = Start(
+            credential: fault == "broken key" ? credential.Replace("MII", "???") : credential,
+            configure: config =>
+            {
+                config.GoogleSheets.Timeout = fault == "silent" ? 0.05f : 60;
+                config.GoogleSheets.CredentialJsonPath += fault == "no key" ? ".old" : "";
+            });
+
+        var line = Assert.Single(game.Log.Warnings, line => line.StartsWith("Loading the balance stopped."));
+        Assert.Contains(said, line);
+        Assert.DoesNotContain('\n', line);
+        Assert.Equal((0, 0), (game.Config.LevelsSmall.Levels[0].Sand[0].Hardness, game.Config.SecondStarReward.StartCoins));
+        Assert.DoesNotContain(game.Log.Lines, line => line.Contains("PRIVATE KEY") || line.Contains(SheetServer.Token));
+    }
+
+    [Theory]
+    [InlineData(false, "small")]
+    [InlineData(true, "")]
+    public void Nothing_is_loaded_in_a_normal_run_or_without_an_id(bool isDevelopment, string id)
+    {
+        using var game = Start(isDevelopment, playOn: false, configure: config => config.GoogleSheets.SpreadsheetId_Small = id);
+        Assert.Empty(_server.Calls);
+    }
+
+    [Fact]
+    public void An_update_stores_raw_rows()
+    {
+        new SheetsClient(_server.Address, _server.Credential(), TimeSpan.FromMinutes(1))
+            .Update("id", "A!B2:C2", [["=1", 2.5]]);
+
+        Assert.Equal(
+            ("PUT /v4/spreadsheets/id/values/A%21B2%3AC2?valueInputOption=RAW",
+                """{"range":"A!B2:C2","majorDimension":"ROWS","values":[["=1",2.5]]}"""),
+            Assert.Single(_server.Calls));
+    }
+
+    [Fact]
+    public void Numbers_are_written_plainly_and_all_else_is_quoted()
+    {
+        var range = new ValueRange("A1", [["Price", "a\":1"], [100.0, 1.5], [true]]);
+        Assert.Equal("""[ { "Price":100, "a\u0022:1":1.5 }, { "Price":"True" } ]""", SheetJson.List(range));
+    }
+
+    [Fact]
+    public void Prices_are_rounded_in_steps_that_grow_with_them() => Assert.Equal(
+        [0, 99, 150, 204, 1000, 1230, 1575, 4550, 12300, 990000, int.MaxValue],
+        new[] { 0, 99, 150, 203, 999, 1234, 1585, 4567, 12345, 987654, int.MaxValue }.Select(BalanceLoader.Beautify));
+
+    private Play Start(
+        bool isDevelopment = true, bool playOn = true, string? credential = null, Action<RootConfig>? configure = null)
+    {
+        var game = Play.NewGame(options: new()
+        {
+            FromSplash = true,
+            SmallLevels = true,
+            IsDevelopment = isDevelopment,
+            PrepareFolder = folder =>
+                File.WriteAllText(Path.Combine(folder, "key.json"), credential ?? _server.Credential()),
+            Configure = config =>
+            {
+                config.GoogleSheets = new()
+                {
+                    SpreadsheetId_Normal = "normal",
+                    SpreadsheetId_Small = "small",
+                    CredentialJsonPath = "key.json",
+                    BaseAddress = _server.Address,
+                    Timeout = 60,
+                };
+                configure?.Invoke(config);
+            },
+        });
+        game.Step();
+        if (playOn)
+            game.RunUntilLoaded();
+        return game;
+    }
+}
