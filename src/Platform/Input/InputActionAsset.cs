@@ -68,7 +68,8 @@ public sealed class InputActionAsset : IDisposable
     private static InputActionMap ReadMap(JsonElement map)
     {
         var bindings = Items(map, "bindings")
-            .Select(binding => new InputBinding(Text(binding, "action"), Text(binding, "path"), Text(binding, "groups")))
+            .Select(binding =>
+                new InputBinding(Text(binding, "action"), Text(binding, "path"), Text(binding, "groups")))
             .ToLookup(binding => binding.Action);
         InputAction[] actions =
         [

@@ -1,6 +1,6 @@
 namespace Platform.Input;
 
-/// <summary>Ties an action to a key, by a path like "&lt;Keyboard&gt;/n". In a mask, what is left out matches all.</summary>
+/// <summary>Ties an action to a path like "&lt;Keyboard&gt;/n". In a mask, what is left out matches all.</summary>
 public readonly record struct InputBinding(string? Action = null, string? Path = null, string? Groups = null)
 {
     public const string Keyboard = "<Keyboard>";
