@@ -16,6 +16,7 @@ public static class VideoButton
             new Image(Place.Fill(5), Icons.Spinner),
         }.Hidden();
         var cover = new Button(Place.Fill()).Named("Shield");
-        return button.With(veil, loader, cover).With(new ClickShield(cover)).Add(new NetButtonBase(button, veil, loader));
+        button.With(veil, loader, cover).Add(new ClickShield(cover));
+        return button.Add(new NetButtonBase(button, veil, loader));
     }
 }
