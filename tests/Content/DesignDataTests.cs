@@ -14,6 +14,7 @@ public sealed class DesignDataTests
     [InlineData("Hero", "\"HeroMaterial.*", "", "field HeroMaterial: It is missing")]
     [InlineData("Hero", @"(?<=MinBrushScale"": \[)", "1, ", "field MinBrushScale: Expected 3 numbers")]
     [InlineData("Sand", "(?<=\"Red\": \")#", "", "field Types.Red")]
+    [InlineData("Skins", "\"Skin\": \"CarSkin\",", "", "field SkinConfigs.Default.Skin: It is missing")]
     [InlineData("Sand", "\"Red.*", "", "field Types: Red is missing")]
     [InlineData("Sand", "\"None.*", "", "field Types: None is missing")]
     [InlineData("Trolley", "(?<=SplineEndOffset\": )0", "1", "field SplineEndOffset")]

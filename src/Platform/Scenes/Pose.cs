@@ -94,8 +94,6 @@ public abstract class Pose(Vector3 localPosition, Quaternion localRotation, Vect
 
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, LocalToWorld);
 
-    public Vector3 ToLocal(Vector3 worldPoint) => Vector3.Transform(worldPoint, WorldToLocal);
-
     /// <summary>Forgets the world matrix of this node and of all below it.</summary>
     protected internal void MarkMoved()
     {

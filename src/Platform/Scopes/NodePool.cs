@@ -48,14 +48,3 @@ public class NodePool<T> : NodePool where T : Component
         return copy.Get<T>() ?? throw new InvalidOperationException($"\"{Template}\" carries no {typeof(T).Name}.");
     }
 }
-
-/// <summary>Makes copies of templates under its scope's object, injected by that scope.</summary>
-public class NodeFactory<T>(Scope scope) where T : Component
-{
-    public T Create(Template template)
-    {
-        var copy = template.Build();
-        scope.Root.Add(copy);
-        return copy.Get<T>() ?? throw new InvalidOperationException($"\"{template}\" carries no {typeof(T).Name}.");
-    }
-}

@@ -45,9 +45,6 @@ public sealed class Tweener(Clock clock, Log log)
     public Tween ColorTo(Material material, Color end, float duration, Ease ease = DefaultEase) =>
         To(material, () => material.Color, color => material.Color = color, end, duration, ease);
 
-    public Tween FloatTo(Material material, string name, float end, float duration, Ease ease = DefaultEase) =>
-        To(material, () => material.GetFloat(name), value => material.Set(name, value), end, duration, ease);
-
     /// <summary>Stops the target's tweens where they stand.</summary>
     public void KillAll(object target) => ForEachOf(target, static tween => tween.Kill());
 
