@@ -144,7 +144,8 @@ public sealed class Play : IDisposable
 
     private void SkipTutorial(TutorialProfile tutorial)
     {
-        tutorial.IsMoved = tutorial.IsFirstMowed = tutorial.IdBoughtFirstUpgrade = tutorial.IsFirstTravelComplete = true;
+        tutorial.IsMoved = tutorial.IsFirstMowed = true;
+        tutorial.IdBoughtFirstUpgrade = tutorial.IsFirstTravelComplete = true;
         tutorial.ToUploadCount = Config.Tutorial.ToUploadCounts;
     }
 

@@ -2,7 +2,7 @@ using Content.Pier;
 
 namespace Playtest;
 
-/// <summary>A newcomer who does what the hints on the screen show, and between hints only what they have taught.</summary>
+/// <summary>A newcomer who does what the hints on the screen show, and between hints what they have taught.</summary>
 public sealed class Pupil(Play game)
 {
     private const int FramesPerLook = 4;
@@ -59,8 +59,8 @@ public sealed class Pupil(Play game)
         if (pointer is not null)
             return Steer(pointer, -Flat(pointer.Node.Right));
 
-        return game.Engine.Live<PathArrow>().ToList().Select(arrow => arrow.Node).MinBy(DistanceTo) is { } nearest
-            && Follow(game.FindAll<PathHint>().Single(path => path.IsActive), nearest.Position - nearest.Forward * 1.5f);
+        return game.Engine.Live<PathArrow>().ToList().Select(it => it.Node).MinBy(DistanceTo) is { } arrow
+            && Follow(game.FindAll<PathHint>().Single(path => path.IsActive), arrow.Position - arrow.Forward * 1.5f);
     }
 
     private float DistanceTo(Node node) => Vector3.Distance(node.Position, game.HeroPosition);

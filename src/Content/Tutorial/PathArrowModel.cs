@@ -2,7 +2,7 @@ using static Platform.Graphics.Shapes;
 
 namespace Content.Tutorial;
 
-/// <summary>The arrow of a path: bright green in a white and a dark rim, to read on deck, beach and earth alike.</summary>
+/// <summary>The arrow of a path: green in a white and a dark rim, to read on deck, beach and earth alike.</summary>
 internal static class PathArrowModel
 {
     /// <summary>High enough to be seen over the near wall of a trench.</summary>

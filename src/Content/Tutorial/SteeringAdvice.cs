@@ -1,6 +1,6 @@
 namespace Content.Tutorial;
 
-/// <summary>Keeps its widget out of sight while a screen, a pop-up or a scripted scene has the player's attention.</summary>
+/// <summary>Fades its widget out while a screen, a pop-up or a scripted scene has the player's attention.</summary>
 internal sealed class SteeringAdvice : Component
 {
     private const float FadeSpeed = 6;

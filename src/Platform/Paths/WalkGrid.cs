@@ -25,7 +25,8 @@ internal sealed class WalkGrid(Engine engine)
     private float[] _wallDistances = [];
     private float[] _tolls = [];
     private int _layout;
-    private int _relief;
+    private TerrainCollider? _terrain;
+    private int _terrainVersion;
 
     public int Columns { get; private set; }
     public int Count => _tolls.Length;
@@ -33,16 +34,17 @@ internal sealed class WalkGrid(Engine engine)
     /// <summary>Catches up with the scene and covers both points. Tells whether any toll may have changed.</summary>
     public bool Refresh(VehicleBody vehicle, Vector2 from, Vector2 to)
     {
-        var (layout, relief) = (LayoutStamp(vehicle), ReliefStamp());
+        _terrain = _terrains.First;
+        var (layout, version) = (LayoutStamp(vehicle), _terrain?.Data.Version ?? 0);
         var inner = new Rect(_area.Min + Vector2.One, _area.Size - 2 * Vector2.One);
         if (layout != _layout || !inner.Contains(from) || !inner.Contains(to))
             Survey(vehicle, from, to);
-        else if (relief != _relief)
-            Array.Fill(_tolls, Unknown);
+        else if (version != _terrainVersion)
+            ForgetDugTolls(_terrain!);
         else
             return false;
 
-        (_layout, _relief) = (layout, relief);
+        (_layout, _terrainVersion) = (layout, version);
         return true;
     }
 
@@ -66,10 +68,8 @@ internal sealed class WalkGrid(Engine engine)
         if (isEdge || _wallDistances[cell] < closedWithin)
             return float.PositiveInfinity;
 
-        var (center, room) = (CenterOf(cell), _wallDistances[cell]);
-        foreach (var terrain in _terrains)
-            room = terrain.DistanceToWall(center, reach: room);
-
+        var center = CenterOf(cell);
+        var room = _terrain?.DistanceToWall(center, reach: _wallDistances[cell]) ?? _wallDistances[cell];
         var toll = room < _radius / 2 ? TerrainToll
             : room < _radius ? SqueezeToll
             : room < _radius + Elbowroom ? BrushingToll
@@ -100,16 +100,37 @@ internal sealed class WalkGrid(Engine engine)
 
     private void MarkWall(Vector2 start, Vector2 end)
     {
-        var (span, reach) = (end - start, new Vector2(_radius + Elbowroom));
-        var (first, last) = (CellAt(Vector2.Min(start, end) - reach), CellAt(Vector2.Max(start, end) + reach));
-        for (var row = first / Columns; row <= last / Columns; row++)
+        var (span, cells) = (end - start, CellsNear(Vector2.Min(start, end), Vector2.Max(start, end)));
+        for (var row = cells.Min.Y; row < cells.Max.Y; row++)
         {
-            for (var cell = row * Columns + first % Columns; cell <= row * Columns + last % Columns; cell++)
+            for (var cell = row * Columns + cells.Min.X; cell < row * Columns + cells.Max.X; cell++)
             {
                 var offset = CenterOf(cell) - start;
                 var along = Scalar.InverseLerp(0, span.LengthSquared(), Vector2.Dot(offset, span));
                 _wallDistances[cell] = MathF.Min(_wallDistances[cell], Vector2.Distance(offset, span * along));
             }
+        }
+    }
+
+    private void ForgetDugTolls(TerrainCollider terrain)
+    {
+        var (dug, spacing) = (terrain.Data.ChangedSince(_terrainVersion), terrain.Data.Spacing);
+        var origin = new Vector2(terrain.Node.Position.X, terrain.Node.Position.Z);
+        var cells = CellsNear(origin + (Vector2)dug.Min * spacing, origin + (Vector2)dug.Max * spacing);
+        for (var row = cells.Min.Y; row < cells.Max.Y; row++)
+            Array.Fill(_tolls, Unknown, row * Columns + cells.Min.X, cells.Width);
+    }
+
+    /// <summary>The cells whose toll may depend on what lies between two corners.</summary>
+    private RectInt CellsNear(Vector2 min, Vector2 max)
+    {
+        var reach = new Vector2(_radius + Elbowroom + CellSize);
+        return RectInt.FromCorners(Corner(min - reach), Corner(max + reach));
+
+        Vector2Int Corner(Vector2 point)
+        {
+            var cell = Vector2.Clamp(point - _area.Min, Vector2.Zero, _area.Size) / CellSize;
+            return new((int)cell.X, (int)cell.Y);
         }
     }
 
@@ -121,21 +142,13 @@ internal sealed class WalkGrid(Engine engine)
 
     private int LayoutStamp(VehicleBody vehicle)
     {
-        var stamp = HashCode.Combine(vehicle, _detours.Count);
+        var stamp = HashCode.Combine(vehicle, _terrain?.Data, _detours.Count);
         foreach (var collider in _colliders)
         {
             if (IsFixture(collider, vehicle))
                 stamp = HashCode.Combine(stamp, collider, collider.Node.Position);
         }
 
-        return stamp;
-    }
-
-    private int ReliefStamp()
-    {
-        var stamp = 0;
-        foreach (var terrain in _terrains)
-            stamp = HashCode.Combine(stamp, terrain.Data, terrain.Data.Version);
         return stamp;
     }
 }

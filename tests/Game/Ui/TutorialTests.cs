@@ -6,7 +6,8 @@ namespace Tests.UiTests;
 public sealed class TutorialTests
 {
     [Theory]
-    [InlineData(true, new[] { Move, ToIslandArrows, ToUnloadPath, ToUpgradePath, BuyUpgrade, ToMapPath, MapScreenBlock })]
+    [InlineData(
+        true, new[] { Move, ToIslandArrows, ToUnloadPath, ToUpgradePath, BuyUpgrade, ToMapPath, MapScreenBlock })]
     [InlineData(false, new[] { Move, ToIslandArrows, ToUnload, ToUpgrade, BuyUpgrade, ToMapArrows, MapScreenBlock })]
     public void A_newcomer_who_follows_the_screen_reaches_the_second_island(bool withArrows, ETutorialHint[] lessons)
     {
@@ -122,7 +123,8 @@ public sealed class TutorialTests
         Assert.Empty(Shown(game));
         Assert.Equal(0, game.Engine.Live<PathArrow>().Count + game.Engine.Live<TweenedHintBase>().Count);
         Assert.DoesNotContain(game.FindAll<IBlockable>(), control => control.IsBlocked.Value);
-        Assert.All(game.FindAll<BuildingBase>(), it => Assert.True(it.Node.Find<Zone>()!.Node.Get<Collider>()!.IsEnabled));
+        Assert.All(game.FindAll<BuildingBase>(), building =>
+            Assert.True(building.Node.Find<Zone>()!.Node.Get<Collider>()!.IsEnabled));
         Assert.All(game.FindAll<MapIslandView>(), island => Assert.Equal(Vector3.One, island.TravelButton.LocalScale));
     }
 }

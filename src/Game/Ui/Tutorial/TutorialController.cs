@@ -2,7 +2,7 @@ using static Game.ETutorialHint;
 
 namespace Game.Ui;
 
-/// <summary>The rules of the tutorial: which hint is wanted when, and what is saved once it has been followed.</summary>
+/// <summary>The rules of the tutorial: which hint is wanted when, and what is saved once it is followed.</summary>
 public sealed class TutorialController(
     ITutorialHintsController tutorialHintsController,
     IHeroFacade hero,

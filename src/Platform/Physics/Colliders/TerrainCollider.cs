@@ -24,7 +24,7 @@ public sealed class TerrainCollider(TerrainData data) : SurfaceCollider
         return origin.Y + Data.HeightAt(point.X - origin.X, point.Z - origin.Z);
     }
 
-    /// <summary>How far a point on the ground is from the nearest sample that stops a vehicle, up to the reach.</summary>
+    /// <summary>How far a point (x, z) is from the nearest sample that stops a vehicle, up to the reach.</summary>
     internal float DistanceToWall(Vector2 point, float reach)
     {
         var local = point - new Vector2(Node.Position.X, Node.Position.Z);

@@ -1,6 +1,6 @@
 namespace Game.Ui;
 
-/// <summary>Lays arrows along the way from the hero to a target, spaced from the target's end so they lie still.</summary>
+/// <summary>Lays arrows along the way from the hero to a target, spaced from its far end so they lie still.</summary>
 internal sealed class ArrowTrail(IHeroFacade hero, PathArrow.Pool arrowPool, PathFinder pathFinder)
 {
     private const float CalcPathDelay = 0.15f;
