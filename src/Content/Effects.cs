@@ -4,6 +4,7 @@ namespace Content;
 public static class Effects
 {
     private static readonly Curve Swell = new((0, 0.4f), (0.25f, 1), (1, 1.25f));
+    private static readonly Curve Billow = new((0, 0.4f), (0.2f, 1), (0.55f, 0.9f), (1, 0));
     private static readonly Curve Twinkle = new((0, 0), (0.25f, 1), (1, 0));
     private static readonly Curve ShrinkLate = new((0.7f, 1), (1, 0));
     private static readonly Curve FadeOut = new((0.35f, 1), (1, 0));
@@ -22,9 +23,9 @@ public static class Effects
     public static ParticleFX Chips(Color color, float size = 1, Vector3 at = default) =>
         Compose("Chips", at, Crumbs(color, size, 14), Crumbs(Palette.Stone, size, 10), Glints(size, 6));
 
-    /// <summary>Dust and glints together, for something precious coming to light.</summary>
-    public static ParticleFX Reveal(float size = 1, Vector3 at = default) => Compose(
-        "Reveal", at, Cloud(Palette.Beach, Palette.White, size, 12), Crumbs(Palette.Gold, size, 16), Glints(size, 14));
+    /// <summary>A ring and a shower of glints, which leave something precious in plain view.</summary>
+    public static ParticleFX Reveal(float size = 1, Vector3 at = default) =>
+        Compose("Reveal", at, Halo(size), Crumbs(Palette.Gold, size, 18), Glints(size, 14));
 
     /// <summary>A fountain of paper and glints that takes about three seconds to settle.</summary>
     public static ParticleFX Confetti(float radius = 1, Vector3 at = default) =>
@@ -34,11 +35,12 @@ public static class Effects
     public static ParticleFX Blast(float size = 1, Vector3 at = default) => Compose(
         "Blast",
         at,
-        Cloud(Palette.Beach, Palette.Deck, size * 2, 22),
-        Ball(Palette.Stone, Palette.White, size, lifetime: 1.6f, lift: 3),
-        Ball(Palette.Red, Palette.Orange, size, lifetime: 0.7f, lift: 2),
-        Ball(Palette.Gold, Palette.Cream, size * 0.7f, lifetime: 0.5f, lift: 0),
-        Crumbs(Palette.Iron, size * 1.4f, 30),
+        Cloud(Palette.Beach, Palette.White, size * 1.5f, 14),
+        Billows(Palette.Stone, Palette.White, size * 0.6f, lifetime: 1.3f, lift: 9),
+        Billows(Palette.Red, Palette.Orange, size, lifetime: 0.65f, lift: 5),
+        Billows(Palette.Orange, Palette.Gold, size * 0.78f, lifetime: 0.55f, lift: 4),
+        Billows(Palette.Gold, Palette.White, size * 0.5f, lifetime: 0.45f, lift: 2),
+        Crumbs(Palette.Orange, size * 1.2f, 16),
         Glints(size * 1.6f, 16));
 
     /// <summary>Glints that come and go over a patch of ground for as long as the node is shown.</summary>
@@ -80,20 +82,32 @@ public static class Effects
         AlphaOverLifetime = FadeOut,
     };
 
-    private static ParticleSystem Ball(Color from, Color to, float size, float lifetime, float lift) =>
-        new(ParticleLook.Puff)
+    /// <summary>Solid balls that swell and melt away: fire and smoke as a toy would have them.</summary>
+    private static ParticleSystem Billows(Color from, Color to, float size, float lifetime, float lift) =>
+        new(ParticleLook.Dot)
         {
-            Burst = 14,
-            Shape = { Radius = 0.6f * size, Position = new(0, 0.6f * size, 0) },
-            StartLifetime = (0.6f * lifetime, lifetime),
-            StartSpeed = (3 * size, 7 * size),
-            StartSize = (1.2f * size, 2 * size),
+            Burst = 18,
+            Shape = { Radius = 0.5f * size, RadiusThickness = 0.4f, Position = new(0, 0.5f, 0) },
+            StartLifetime = (0.65f * lifetime, lifetime),
+            StartSpeed = (4 * size, 8 * size),
+            StartSize = (0.7f * size, 1.3f * size),
             StartColor = (from, to),
-            Drag = 5,
-            Gravity = -3 * lift,
-            SizeOverLifetime = Swell,
-            AlphaOverLifetime = FadeOut,
+            Drag = 6,
+            Gravity = -2 * lift,
+            SizeOverLifetime = Billow,
         };
+
+    private static ParticleSystem Halo(float size) => new(ParticleLook.Dot)
+    {
+        Burst = 44,
+        Shape = { Form = EmitterForm.Cone, Radius = 0.6f * size, RadiusThickness = 0, Angle = 90 },
+        StartLifetime = (0.5f, 0.65f),
+        StartSpeed = (4.2f * size, 4.8f * size),
+        StartSize = (0.14f * size, 0.3f * size),
+        StartColor = (Palette.Cream, Palette.White),
+        Drag = 5,
+        SizeOverLifetime = Billow,
+    };
 
     private static ParticleSystem Crumbs(Color color, float size, int count) => new(ParticleLook.Dot)
     {

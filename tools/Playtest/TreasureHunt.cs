@@ -10,6 +10,21 @@ public static class TreasureHunt
 
     extension(Play game)
     {
+        /// <summary>A game on one of the twenty islands, whose sand the first vehicle can dig.</summary>
+        public static Play OnSoftIsland(int island, params EDiggable[] collected) => Play.NewGame(options: new()
+        {
+            Configure = config =>
+            {
+                var level = config.LevelsNormal.Levels[island - 1];
+                level.Sand = level.Sand.ConvertAll(layer => layer with { Hardness = 0 });
+            },
+            Profile = profile =>
+            {
+                profile.LevelNumber.Value = profile.MaxLevelReached.Value = island;
+                profile.Diggables.AddRange(collected);
+            },
+        });
+
         public bool HasControl => game.Get<Joystick>().IsActive;
 
         public EMineState MineState => game.ScopedTo<MineFeatureView, MineFeatureModel>().State.CurrentValue;

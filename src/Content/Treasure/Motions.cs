@@ -11,3 +11,9 @@ internal sealed class Whirl(float secondsPerTurn) : Component
 {
     protected override void OnFirstFrame() => Node.SpinBy(Vector3.UnitZ, -360, secondsPerTurn).Loop(LoopMode.Restart);
 }
+
+/// <summary>Plays an effect when its node is first shown.</summary>
+internal sealed class Fanfare(ParticleFX fx) : Component
+{
+    protected override void OnFirstFrame() => fx.Play();
+}

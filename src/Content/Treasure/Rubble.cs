@@ -62,7 +62,7 @@ internal sealed record Rubble(Node Node, Vector3 Charge)
                 new Vector3((i - sections / 2) * span, 0, 0),
                 [.. Blocks(span)],
                 bundle,
-                Effects.Blast(size: isMiddle ? 1.7f : 0.9f, Heart));
+                Effects.Blast(size: isMiddle ? 1.8f : 1.3f, Heart));
 
             // It runs on past both shores, so that nothing squeezes round its ends.
             if (isMiddle)

@@ -62,7 +62,9 @@ public static class Stands
         active.Add(chest);
         active.Add(new Node("Coins", at: new(0, Plinths.Height, 0)) { new MeshRenderer(coins) });
         active.Add(Effects.Shimmer(radius: 1, at: new(0, 1.6f, -0.3f)));
-        locked.Add(new Node("Ghost", place, euler: new(0, -14, 0)) { Ghost(Loot.Chest) });
+        var confetti = Effects.Confetti(radius: 0.8f, at: new(0, 1, 0));
+        active.Add(new Node("Fanfare") { confetti.Node, new Fanfare(confetti) });
+        locked.Add(new Node("Ghost", place, euler: new(0, -14, 0)) { Ghost(Loot.ChestOutline) });
         stand.Add(new ScopeRoot(new ChestFeatureInstaller()));
         stand.Add(new ChestFeatureFacade());
         stand.Add(new ChestFeatureView(chest, zone, active, locked));

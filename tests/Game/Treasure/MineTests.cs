@@ -42,6 +42,24 @@ public sealed class MineTests
         Assert.InRange(Vector3.Distance(game.HeroPosition, game.Buried(Entrance).Transform.Position), 3.2f, 4);
     }
 
+    [Fact]
+    public void Quick_taps_leave_the_mine_in_shape()
+    {
+        using var game = Hunt.On(2);
+        WorkUntil(game, EMineState.ReadyToMine);
+        var model = game.Buried(Entrance).Model;
+        var shape = model.LocalScale;
+
+        for (var tap = 0; tap < 3; tap++)
+        {
+            game.Find<MineFeatureView>().PlayTap();
+            game.Step(3);
+        }
+
+        game.RunFor(1);
+        Assert.Equal(0, Vector3.Distance(shape, model.LocalScale), 0.001);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

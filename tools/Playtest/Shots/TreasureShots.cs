@@ -16,34 +16,27 @@ public static class TreasureShots
     });
 
     [Shot("fossil-flight")]
-    public static Texture FossilFlight(Studio studio)
+    public static Texture FossilFlight(Studio studio) => Take(studio, island: 1, game =>
     {
-        using var game = OnIsland(1);
         game.Excavate(Skull);
-        return Film(studio, game, 0.6f, 0.5f, 0.9f, 1.5f);
-    }
+        game.RunFor(game.Config.Fossil.PartUpDuration + 0.36f);
+    });
 
     [Shot("stand")]
     public static Texture Stand(Studio studio) => Take(
         studio, island: 1, game => game.VisitStand(PierLayout.Diplodocus), PartsBelow(EDiggable.Diplodocus_P6));
 
+    [Shot("stand-celebration")]
+    public static Texture StandCelebration(Studio studio) => Celebration(studio, seconds: 0.6f);
+
     [Shot("stand-reward")]
-    public static Texture StandReward(Studio studio)
-    {
-        using var game = OnIsland(9, PartsBelow(EDiggable.Diplodocus_P8));
-        game.Excavate(EDiggable.Diplodocus_P8);
-        game.RunUntil(() => game.OpenScreen == EScreen.FossilReward);
-        return Film(studio, game, 0.6f, 2.4f, 2);
-    }
+    public static Texture StandReward(Studio studio) => Celebration(studio, seconds: 3);
 
     [Shot("stands-complete")]
     public static Texture StandsComplete(Studio studio)
     {
         using var game = OnIsland(1, PartsBelow(EDiggable.Mine_lvl3));
-        PierSpot[] stands =
-        [
-            PierLayout.Prototype, PierLayout.Diplodocus, PierLayout.Allosaurus, PierLayout.OilDerrick, PierLayout.Chest,
-        ];
+        PierSpot[] stands = [PierLayout.Prototype, PierLayout.Diplodocus, PierLayout.Allosaurus, PierLayout.OilDerrick];
         return ContactSheet.Of(stands.Length, [.. stands.Select(Visit)]);
 
         Texture Visit(PierSpot stand)
@@ -55,59 +48,73 @@ public static class TreasureShots
         }
     }
 
+    [Shot("detonator")]
+    public static Texture Detonator(Studio studio) => Take(studio, island: 2, game =>
+    {
+        game.Excavate(EDiggable.DynamiteActivator);
+        game.ParkBy(EDiggable.DynamiteActivator);
+        game.RunFor(0.7f);
+    });
+
+    [Shot("fuse")]
+    public static Texture Fuse(Studio studio) =>
+        Blast(studio, island: 2, EDiggable.DynamiteActivator, EDynamiteState.Activated, seconds: 0.9f);
+
     [Shot("dynamite")]
-    public static Texture Dynamite(Studio studio) => Blast(studio, island: 2, EDiggable.DynamiteActivator);
+    public static Texture Dynamite(Studio studio) =>
+        Blast(studio, island: 2, EDiggable.DynamiteActivator, EDynamiteState.Explode, seconds: 0.3f);
 
     [Shot("wall")]
-    public static Texture Wall(Studio studio) => Blast(studio, island: 6, EDiggable.WallActivator);
+    public static Texture Wall(Studio studio) =>
+        Blast(studio, island: 6, EDiggable.WallActivator, EDynamiteState.Explode, seconds: 0.45f);
+
+    [Shot("mine-hint")]
+    public static Texture MineHint(Studio studio) => Mining(studio, taps: 0);
 
     [Shot("mine")]
-    public static Texture Mine(Studio studio)
-    {
-        using var game = OnIsland(3);
-        game.Uncover(EDiggable.Mine_lvl3);
-        var uncovered = studio.Photograph(game.Engine);
-        game.Excavate(EDiggable.Mine_lvl3);
-        game.RunFor(1.3f);
-        var hinted = studio.Photograph(game.Engine);
-        for (var tap = 0; tap < 3; tap++)
-            game.TapMine();
-        return ContactSheet.Of(3, [uncovered, hinted, studio.Photograph(game.Engine)]);
-    }
+    public static Texture Mine(Studio studio) => Mining(studio, taps: 3);
 
     [Shot("chest")]
-    public static Texture Chest(Studio studio)
+    public static Texture Chest(Studio studio) => Take(studio, island: 5, game =>
     {
-        using var game = OnIsland(5);
         game.Excavate(EDiggable.Chest);
-        return Film(studio, game, 0.1f, 0.8f, 2.8f);
-    }
+        game.RunUntil(() => game.Find<ChestFeatureView>().ChestTransform.IsActive);
+        game.RunFor(0.6f);
+    });
 
     [Shot("trolley-offer")]
-    public static Texture TrolleyOffer(Studio studio) => ContactSheet.Of(2, [Offer(studio, 1), Offer(studio, 4)]);
-
-    private static Texture Offer(Studio studio, int island) => Take(studio, island, game =>
+    public static Texture TrolleyOffer(Studio studio) => Take(studio, island: 4, game =>
     {
+        game.Profile.HardCurrency.Value = game.Config.Trolley.Price;
         game.WaitForVideos();
         game.Teleport(game.StationPosition);
         game.RunFor(1.5f);
     });
 
-    private static Texture Blast(Studio studio, int island, EDiggable detonator)
+    private static Texture Celebration(Studio studio, float seconds)
     {
-        using var game = OnIsland(island);
-        game.Excavate(detonator);
-        game.ParkBy(detonator);
-        return Film(studio, game, 0.9f, 1.5f, 2, 0.5f, 2.5f);
+        using var game = OnIsland(9, PartsBelow(EDiggable.Diplodocus_P8));
+        game.Excavate(EDiggable.Diplodocus_P8);
+        game.RunUntil(() => game.OpenScreen == EScreen.FossilReward);
+        game.RunFor(seconds);
+        return studio.Photograph(game.Engine);
     }
 
-    /// <summary>A strip of pictures, each taken the given seconds after the one before.</summary>
-    private static Texture Film(Studio studio, Play game, params float[] waits) =>
-        ContactSheet.Of(waits.Length, Array.ConvertAll(waits, wait =>
+    private static Texture Blast(Studio studio, int island, EDiggable detonator, EDynamiteState state, float seconds) =>
+        Take(studio, island, game =>
         {
-            game.RunFor(wait);
-            return studio.Photograph(game.Engine);
-        }));
+            game.Detonate(detonator);
+            game.RunUntil(() => game.DynamiteState == state);
+            game.RunFor(seconds);
+        });
+
+    private static Texture Mining(Studio studio, int taps) => Take(studio, island: 3, game =>
+    {
+        game.Excavate(EDiggable.Mine_lvl3);
+        game.RunFor(1.5f);
+        for (var tap = 0; tap < taps; tap++)
+            game.TapMine();
+    });
 
     private static Texture Take(Studio studio, int island, Action<Play> play, EDiggable[]? collected = null)
     {
@@ -119,17 +126,11 @@ public static class TreasureShots
     private static EDiggable[] PartsBelow(EDiggable limit) =>
         [.. Enum.GetValues<EDiggable>().Where(part => part != EDiggable.None && part < limit)];
 
-    private static Play OnIsland(int island, EDiggable[]? collected = null) => Play.NewGame(options: new()
+    /// <summary>With the island's title already gone.</summary>
+    private static Play OnIsland(int island, EDiggable[]? collected = null)
     {
-        Configure = config =>
-        {
-            var level = config.LevelsNormal.Levels[island - 1];
-            level.Sand = level.Sand.ConvertAll(layer => layer with { Hardness = 0 });
-        },
-        Profile = profile =>
-        {
-            profile.LevelNumber.Value = profile.MaxLevelReached.Value = island;
-            profile.Diggables.AddRange(collected ?? []);
-        },
-    });
+        var game = Play.OnSoftIsland(island, collected ?? []);
+        game.RunFor(3.5f);
+        return game;
+    }
 }

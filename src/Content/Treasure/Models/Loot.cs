@@ -16,6 +16,13 @@ internal static class Loot
     /// <summary>Locked, and centred on the origin.</summary>
     public static Mesh Chest { get; } = BuildChest();
 
+    /// <summary>The chest in one piece, with no inner faces to show through a ghost.</summary>
+    public static Mesh ChestOutline { get; } =
+        Extrude([new(-0.6f, -0.68f), new(0.6f, -0.68f), .. Outlines.Arc(new(0, 0.07f), 0.6f, 0, 180, 8)], 1.7f,
+            Palette.White, 0.05f).Turned(0, 90, 0)
+        + Box(0.4f, 0.46f, 0.1f, Palette.White, 0.04f).At(0, 0, -0.66f)
+        + Box(1.74f, 0.08f, 0.06f, Palette.White, 0).At(0, 0.07f, -0.62f);
+
     /// <summary>A timbered tunnel into a hill that is studded with gold; it stands on y = 0.</summary>
     public static Mesh Mine { get; } = Meshes.Merge(
         Rocks.Boulder(1, Rocks.Slate).Scaled(1.35f, 1.5f, 1.1f).At(0, 0.35f, 0.35f),

@@ -3,6 +3,15 @@ namespace Content.Treasure;
 /// <summary>Lays out the cards of the stands, and the celebration of a complete skeleton.</summary>
 internal static class StandScreens
 {
+    private static readonly Sprite Glow = new(100, 100, Shape.Circle(50, 50, 50).Fill(
+        Paint.Radial(Color.White, Palette.Gold with { A = 0.85f }, Palette.Orange with { A = 0 })));
+
+    private static readonly Sprite Spark = new(64, 64, Shape.Star(32, 32, 31, 9, points: 4).Fill(Color.White));
+
+    /// <summary>Around the reward: x, y and size.</summary>
+    private static readonly Vector3[] Glints =
+        [new(-165, 130, 54), new(175, 105, 40), new(-190, -45, 34), new(165, -85, 58), new(-70, 168, 26)];
+
     public static Widget FossilStand()
     {
         var card = Card(Hue.Violet, "", out var title, out var close);
@@ -10,7 +19,7 @@ internal static class StandScreens
         var reward = new Label(Place.TopLeft(280, 40, 180, -74), "", Lettering.Ink(29).Left);
         card.With(
             Picture(icon),
-            new Label(Place.TopLeft(280, 26, 180, -50), "Find every bone to win", Lettering.Soft(19).Left),
+            new Label(Place.TopLeft(280, 26, 180, -50), "Reward for all the bones", Lettering.Soft(19).Left),
             reward,
             Tally(TreasureIcons.Bone, out var count));
         return Screen(card).With(new UiFossilStandScreen(title, count, reward, icon, close));
@@ -22,7 +31,7 @@ internal static class StandScreens
             Picture(new Image(Place.Fill(12), TreasureIcons.Derrick)),
             new Label(
                 Place.TopLeft(280, 62, 180, -52),
-                "Dig up every part and strike it rich!",
+                "A whole derrick strikes oil, and oil pays!",
                 Lettering.Ink(23).Left.Wrapped),
             Tally(Icons.Gear, out var count));
         return Screen(card).With(new UiOilDerrickScreen(count, close));
@@ -41,8 +50,10 @@ internal static class StandScreens
         var icon = new Image(Place.Center(250, 250, y: 20), null).With(new UiPopIn(from: 0.1f, duration: 0.55f));
         var reward = new Label(Place.Center(480, 70, y: -180), "", Lettering.Gold(50));
         var prize = new Widget(Place.Fill(), "Reward").With(
-            Kit.Scrim(),
-            new Image(Place.Center(600, 600, y: 20), Faces.Rays, Palette.Sky).With(new Whirl(secondsPerTurn: 14)),
+            new Image(Place.Fill(), Sprite.Solid, Color.Hex(0x35209A, alpha: 0.9f)).Blocking(),
+            new Image(Place.Center(900, 900, y: 20), Faces.Rays, Palette.Violet).With(new Whirl(secondsPerTurn: 24)),
+            new Image(Place.Center(520, 520, y: 20), Glow).With(new Throb(scale: 0.88f, seconds: 0.9f)),
+            new Widget(Place.Fill()).With([.. Glints.Select(Glint)]),
             new Label(Place.Center(480, 70, y: 220), "Your reward", Lettering.Outlined(48)),
             icon,
             reward);
@@ -59,6 +70,9 @@ internal static class StandScreens
     }
 
     public static Widget Screen(params Node[] children) => Canvases.Safe(children).Hidden();
+
+    private static Image Glint(Vector3 glint) => new Image(Place.Center(glint.Z, glint.Z, glint.X, glint.Y), Spark)
+        .With(new Throb(scale: 0.35f, seconds: 0.3f + glint.Z / 120));
 
     private static Image Picture(Image icon) => new Image(Place.TopLeft(134, 134, 26, -48), Faces.Well).With(icon);
 
