@@ -23,7 +23,7 @@ void main()
     {
         float flutter = cos(angle * 2.3);
         offset.y *= 0.6 * flutter;
-        vColor.rgb *= 0.88 + 0.12 * flutter;
+        vColor.rgb *= 0.97 + 0.07 * flutter;
     }
 
     // Balls and clouds keep their light from the upper left.
