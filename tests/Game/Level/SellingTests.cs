@@ -7,18 +7,24 @@ public sealed class SellingTests
 {
     private enum Move { Enter, Leave, Load, Wait, LongFrame, Travel }
 
-    [Fact]
-    public void A_trunk_that_was_dug_is_sold_and_its_coins_survive_a_restart()
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(3)]
+    public void A_trunk_that_was_dug_is_sold_once_however_soon_the_game_is_restarted(float secondsAfter)
     {
         using var game = Play.NewGame();
         game.DigUntilFull();
         var due = game.Coins + game.Get<IIslandProxy>().LevelConfig.Sand
             .Sum(layer => layer.GrainValue * game.Hero.SandCounter.SandInTrunk[layer.Color].Value);
 
+        // Long enough for the full trunk to be recorded.
+        game.RunFor(6);
         game.DriveTo(PierLayout.Sell.Zone);
         game.RunUntil(() => game.Trunk == 0);
-        game.RunFor(3);
+        game.RunFor(secondsAfter);
         game.Restart();
+        game.Park(PierLayout.Sell.Zone);
+        game.RunFor(4);
 
         Assert.Equal(((long)due, 0), (game.Coins, game.Trunk));
     }

@@ -47,7 +47,7 @@ public sealed class SandUnloader(
         if (toStart == IsUnloading)
             return;
 
-        IsUnloading = payout.DefersSaving = toStart;
+        IsUnloading = toStart;
         if (toStart)
             Start();
         else
@@ -85,6 +85,7 @@ public sealed class SandUnloader(
 
     private void Start()
     {
+        payout.DefersSaving = true;
         _onHeroStartUpload.OnNext(Unit.Default);
         var (rates, heights) = (config.SandConsumptionRate, config.SandConsumptionRateHeight);
         var fill = Scalar.InverseLerp(heights.X, heights.Y, hero.Resource.CurrentValue);
@@ -96,6 +97,16 @@ public sealed class SandUnloader(
     {
         view.StopUnloadAnimation();
         _timeToConsume = 0;
+        SaveIfSettled();
+    }
+
+    // The trunk is recorded when the last grain lands. Coins saved before that would be earned again after a restart.
+    private void SaveIfSettled()
+    {
+        if (IsUnloading || _inFlight.Count > 0)
+            return;
+
+        payout.DefersSaving = false;
         gameProfileManager.Save(false);
     }
 
@@ -117,5 +128,6 @@ public sealed class SandUnloader(
         gameEvents.OnHeroUploadEnd.OnNext(Unit.Default);
         _onUploadEnd.OnNext(Unit.Default);
         payout.PayAll();
+        SaveIfSettled();
     }
 }
