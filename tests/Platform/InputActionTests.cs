@@ -7,7 +7,8 @@ public sealed class InputActionTests : IDisposable
           { "path": "<Keyboard>/space", "action": "Jump" }, { "path": "<Keyboard>/7", "action": "Jump" }] }] }
         """;
 
-    private readonly Engine _engine = new(new() { DataFolder = Directory.CreateTempSubdirectory().FullName }, _ => null!);
+    private readonly Engine _engine =
+        new(new() { DataFolder = Directory.CreateTempSubdirectory().FullName }, _ => null!);
     private readonly InputActionAsset _asset = new(Json);
     private readonly List<string> _heard = [];
 

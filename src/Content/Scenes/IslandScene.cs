@@ -14,7 +14,8 @@ public static class IslandScene
         var ground = IslandGround.Build(plan.BuildTerrain(config.Sand), plan.Extent.Min.x0y());
         return new Node(file.Name)
         {
-            new SceneContextWrap(PlatformScene.Name, new IslandSceneInstaller(), new HudInstaller(EInstallerScene.Island)),
+            new SceneContextWrap(
+                PlatformScene.Name, new IslandSceneInstaller(), new HudInstaller(EInstallerScene.Island)),
             new IslandController(),
             ground,
             new Node("SandSwitch") { new Game.Dev.FeatureActivator(EFeature.Terrain, ground) },

@@ -17,11 +17,12 @@ public static class TestScenes
         var plan = new IslandPlan(island);
         var steering = JoystickCanvas.Build();
         var contact = new Node("GroundContact");
+        var ring = Shapes.Torus(0.4f, 0.04f, Palette.Blue) + Shapes.Sphere(0.08f, Palette.Red).At(0, 0, 0.4f);
         var brush = new Node("Brush", at: new(0, 0.5f, 0), scale: new(2.4f, 3, 2))
         {
             new Brush(contact),
             new TestDigger(island.Sand),
-            new MeshRenderer(Shapes.Torus(0.4f, 0.04f, Palette.Blue) + Shapes.Sphere(0.08f, Palette.Red).At(0, 0, 0.4f)),
+            new MeshRenderer(ring),
             contact,
         };
         return new Node(BrushTest)

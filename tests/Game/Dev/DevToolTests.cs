@@ -30,15 +30,18 @@ public sealed class DevToolTests
         using var game = Play.NewGame(options: new() { IsDevelopment = true, SmallLevels = true });
         game.OpenDevPanel();
         game.Config.Upgrades.Upgrades[EUpgrade.NozzleSize].Levels = [new(100, 1), new(2500, 2)];
-        game.Config.LevelsSmall.Levels = [new() { Sand = [new(ESand.Yellow, 11, 0, 1.5f), new(ESand.Orange, 4, 0, 2)] }];
+        game.Config.LevelsSmall.Levels =
+            [new() { Sand = [new(ESand.Yellow, 11, 0, 1.5f), new(ESand.Orange, 4, 0, 2)] }];
         foreach (var button in new[] { "Tools", "Nozzle CSV", "Islands CSV", "Sand area" })
             game.Click(button);
 
-        Assert.Equal(["Price, Value", "100, 1", "2500, 2"], File.ReadLines(Path.Combine(game.DataFolder, "nozzle.csv")));
-        Assert.Equal(["Sand, Value", "15, 24.5"], File.ReadLines(Path.Combine(game.DataFolder, "islands.csv")));
+        Assert.Equal(["Price, Value", "100, 1", "2500, 2"], Written("nozzle.csv"));
+        Assert.Equal(["Sand, Value", "15, 24.5"], Written("islands.csv"));
         var (square, data) = (game.Get<IDigger>().Square, game.Find<TerrainSurface>().Data);
         int[] areas = [.. square.Values.Select(texels => Scalar.RoundToInt(texels * data.Spacing.X * data.Spacing.Y))];
         Assert.Equal([$"Square: {areas[0]}, {areas[1]}", $"Total: {areas.Sum()}"], game.Log.Lines.TakeLast(2));
+
+        string[] Written(string file) => File.ReadAllLines(Path.Combine(game.DataFolder, file));
     }
 
     [Fact]

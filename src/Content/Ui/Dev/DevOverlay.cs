@@ -3,7 +3,7 @@ namespace Content.Ui;
 /// <summary>Builds the excavation overlay and the corner for pictures of grids. Presses pass through both.</summary>
 public static class DevOverlay
 {
-    private const float Width = 124;
+    private const float Width = 130;
 
     private static readonly Template GridImage = new("PixelMap", () =>
     {
@@ -13,15 +13,15 @@ public static class DevOverlay
 
     public static Canvas Build(bool isShown)
     {
-        var card = new Image(Place.TopLeft(Width, 352, 10, -136), Faces.Flat, Palette.Ink with { A = 0.8f })
+        var card = new Image(Place.TopLeft(Width, 246, 10, -136), Faces.Flat, Palette.Ink with { A = 0.8f })
         {
-            Picture(Place.Top(104, 104, y: -10), "Still covered", out var covered),
-            Picture(Place.Top(104, 64, y: -140), "Camera", out var camera),
-            Picture(Place.Top(104, 64, y: -230), "Resized", out var resized),
+            Picture(Place.Top(110, 110, y: -10), "Still covered", out var covered),
+            Picture(Place.TopLeft(52, 52, 10, -144), "Camera", out var camera),
+            Picture(Place.TopRight(52, 52, -10, -144), "Resized", out var resized),
         };
         card.Add(new FossilDebugView(
-            digPercent: Figure(card, Place.BottomRight(48, 26, -10, 6), "DigShare", Lettering.Gold(18).Right),
-            digCount: Figure(card, Place.BottomLeft(54, 26, 10, 6), "DigCount", Lettering.Outlined(18).Left),
+            digPercent: Figure(card, Place.BottomRight(48, 26, -10, 4), "DigShare", Lettering.Gold(18).Right),
+            digCount: Figure(card, Place.BottomLeft(54, 26, 10, 4), "DigCount", Lettering.Outlined(18).Left),
             covered,
             camera,
             resized));
@@ -38,7 +38,7 @@ public static class DevOverlay
         return new(place, Sprite.Solid, Color.Black)
         {
             image,
-            new Label(Place.AcrossBottom(22, y: -22), caption, new TextStyle(14, Faces.Mist)),
+            new Label(Place.AcrossBottom(22, y: -22), caption, new TextStyle(13, Faces.Mist)),
         };
     }
 

@@ -54,7 +54,7 @@ public static class DevPanel
         };
 
         // The menu lets go of its sliders when it is disabled, so it must not close with the panel.
-        return Canvases.Create("Developer", UiLayer.Developer, Canvases.Safe(enableUi), panel.Hidden(), Canvases.Safe(fps))
+        return Canvases.Create("Developer", UiLayer.Developer, Canvases.Safe(enableUi, fps), panel.Hidden())
             .With(menu);
     }
 

@@ -25,6 +25,7 @@ internal static class DevRows
     public static Image Switch(Place place, string caption, out Toggle toggle)
     {
         toggle = Kit.Toggle(Place.Right(68, 38, x: -10, y: 2)).Named(caption);
-        return new(place, Faces.Card) { new Label(Place.Fill(14, 0, 82, 5), caption, Lettering.Ink(17.5f).Left), toggle };
+        var label = new Label(Place.Fill(14, 0, 82, 5), caption, Lettering.Ink(17.5f).Left);
+        return new(place, Faces.Card) { label, toggle };
     }
 }

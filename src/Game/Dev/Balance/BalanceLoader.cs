@@ -24,7 +24,7 @@ public sealed class BalanceLoader(
         (Sheet + "J2:K43", EUpgrade.PipesSize, true),
     ];
 
-    /// <summary>Rounds to a tidy number, in steps that grow with it: 1234 gives 1230, and 987654 gives 990000.</summary>
+    /// <summary>Rounds to a tidy number, in steps that grow with it: 1234 to 1230, 987654 to 990000.</summary>
     public static int Beautify(int value)
     {
         if (value <= 0)
@@ -87,7 +87,7 @@ public sealed class BalanceLoader(
         googleSheetLoader.PopulateObject(secondStarReward, 1);
     }
 
-    /// <summary>One island's hardness, grain count and grain value: first layer, second, and all further ones.</summary>
+    /// <summary>Hardness, grain count and grain value of an island's first, second and further layers.</summary>
     private sealed record SandData(int h1, int h2, int h3, int c1, int c2, int c3, float v1, float v2, float v3)
     {
         public LevelSandData Rewrite(LevelSandData layer, int index) => index switch

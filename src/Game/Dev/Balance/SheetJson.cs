@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Game.Dev;
 
-/// <summary>Writes the cells of a range as JSON. Whatever is not a number is quoted, so no cell can add a member.</summary>
+/// <summary>Writes a range as JSON. Whatever is not a number is quoted, so no cell can add a member.</summary>
 public static class SheetJson
 {
     /// <summary>One object for each row under the header. Cells without a header are left out.</summary>

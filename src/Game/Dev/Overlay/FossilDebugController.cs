@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Game.Dev;
 
-/// <summary>Fills the excavation overlay from one island's tracker. Without the developer panel it does nothing.</summary>
+/// <summary>Fills the excavation overlay from one island's tracker, in a development run alone.</summary>
 public sealed class FossilDebugController(IFossilDebugView view, IFossilDigger fossilDigger, FeatureFlags featureFlags)
     : IInitializable, IDisposable
 {

@@ -20,5 +20,6 @@ public sealed class DevParameterView(Slider slider, Label valueText, int fractio
 
     protected override void OnDisable() => _disposables.Clear();
 
-    private void Show(float value) => valueText.Text = value.ToString($"F{fractionDigits}", CultureInfo.InvariantCulture);
+    private void Show(float value) =>
+        valueText.Text = value.ToString($"F{fractionDigits}", CultureInfo.InvariantCulture);
 }

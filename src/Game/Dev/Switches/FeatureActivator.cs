@@ -1,6 +1,6 @@
 namespace Game.Dev;
 
-/// <summary>Hides an object while a feature switch is off: the one of that name, the one given, or else its own.</summary>
+/// <summary>Hides an object while a feature is off: the one of that name, the one given, or else its own.</summary>
 public sealed class FeatureActivator(
     EFeature feature, Node? target = null, bool findTargetByName = false, string targetName = "") : Component
 {

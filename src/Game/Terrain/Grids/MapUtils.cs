@@ -1,6 +1,6 @@
 namespace Game.Terrain;
 
-/// <summary>Algorithms on grids. The floods of one instance share their stores, so none may run inside another.</summary>
+/// <summary>Algorithms on grids. The floods of an instance share stores, so none may run inside another.</summary>
 public sealed class MapUtils
 {
     private static readonly Vector2Int[] Sides = [Vector2Int.Up, Vector2Int.Left, Vector2Int.Down, Vector2Int.Right];
@@ -82,7 +82,7 @@ public sealed class MapUtils
     public static void Trim<T>(Map<T> map, T island, int border, T cell, bool setAll) =>
         Trim(map, other => Same(other, island), border, cell, setAll);
 
-    /// <summary>Fills the cells equal to <paramref name="src"/> that are joined by their sides, and counts them.</summary>
+    /// <summary>Fills the <paramref name="src"/> cells that are joined by their sides, and counts them.</summary>
     public int Flood<T>(IMap<T> map, Vector2Int position, T src, T dst) => Same(src, dst)
         ? throw new ArgumentException("A flood must change its cells, or it would never end.", nameof(dst))
         : Flood(position, cell => map.IsSafe(cell, src), cell => map.Set(cell, dst));
