@@ -26,6 +26,9 @@ public static class Developing
         var game = Play.NewGame(options: new()
         {
             FromSplash = true,
+
+            // Skipping it would open the profile, and with it the whole game.
+            WithTutorial = true,
             Configure = config => (config.FeatureFlags.UseDevScene, config.DevScenes.Islands) = (true, [new(name)]),
         });
         game.RunFor(0.5f);
