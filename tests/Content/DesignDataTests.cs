@@ -8,6 +8,7 @@ public sealed class DesignDataTests
 {
     [Theory]
     [InlineData("Hero", "\"Friction\":", "\"Friction\"", "line ")]
+    [InlineData("Hero", "Friction", @"\ud800", "UTF-16")]
     [InlineData("Hero", "Friction", "Fiction", "field Fiction")]
     [InlineData("Hero", "Friction", "Acceleration", "field Acceleration")]
     [InlineData("Hero", "(?<=HeroMaterial\": \")", "No", "field HeroMaterial: The catalogue holds no material")]
@@ -36,7 +37,8 @@ public sealed class DesignDataTests
             var copy = new FileInfo(Path.Combine(folder, Path.GetRelativePath(DesignLoader.ShippedFolder, shipped)));
             copy.Directory!.Create();
             var text = File.ReadAllText(shipped);
-            File.WriteAllText(copy.FullName, copy.Name == Path.GetFileName(record) + ".json" ? Regex.Replace(text, pattern, edit) : text);
+            var isFaulty = copy.Name == Path.GetFileName(record) + ".json";
+            File.WriteAllText(copy.FullName, isFaulty ? Regex.Replace(text, pattern, edit) : text);
         }
 
         var error = Record.Exception(() =>

@@ -39,7 +39,11 @@ public sealed class ScopeTests : IDisposable
             scope.Single<Hooked>(As.Class);
         });
 
-        _rig.Load(new Node("Scene") { new SceneContext(null, Named("scene")), new Node("Row") { new ScopeRoot(Named("row")) } });
+        _rig.Load(new Node("Scene")
+        {
+            new SceneContext(null, Named("scene")),
+            new Node("Row") { new ScopeRoot(Named("row")) },
+        });
         _rig.Engine.Scenes.Unload("Scene");
         _rig.Step(2);
 
@@ -50,10 +54,8 @@ public sealed class ScopeTests : IDisposable
     public void A_pool_reuses_what_is_handed_back_and_grows_by_one()
     {
         var template = new Template("Tag", () => new Node("Tag") { new Tag("pooled") });
-        var root = _rig.Load(new Node("Scene")
-        {
-            new SceneContext(null, new Installer(scope => scope.Pool<TagPool>(template, initialSize: 1, group: "Tags"))),
-        });
+        var bindPool = new Installer(scope => scope.Pool<TagPool>(template, initialSize: 1, group: "Tags"));
+        var root = _rig.Load(new Node("Scene") { new SceneContext(null, bindPool) });
         var pool = root.Scene!.Scope.Resolve<TagPool>();
 
         var first = pool.Spawn();

@@ -31,7 +31,6 @@ public sealed class DesignLoader(string folder, Catalogue catalogue)
     {
         try
         {
-            // Read as text, so that a file saved in another encoding is a faulty value and not a crash.
             using var json = JsonDocument.Parse(File.ReadAllText(Path.Combine(folder, file)), WithComments);
             return _binder.Bind(new DesignValue(json.RootElement, file), type);
         }
@@ -41,8 +40,9 @@ public sealed class DesignLoader(string folder, Catalogue catalogue)
             var problem = error.Message.Split(" LineNumber")[0].TrimEnd('.');
             throw new DesignException(file, "", $"{problem} (line {error.LineNumber + 1}).");
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidOperationException)
         {
+            // The last is how the reader refuses a text with a broken escape, and only once it is asked for it.
             throw new DesignException(file, "", error.Message);
         }
     }

@@ -8,7 +8,8 @@ namespace Platform.Scopes;
 /// </summary>
 public sealed class Scope : IInitializable, ITickable, IDisposable
 {
-    // Reaches a class that is bound by its interfaces only. One key serves all: outer scopes remember every key asked for.
+    // Reaches a class that is bound by its interfaces only.
+    // One key serves all, since outer scopes remember every key that is asked for.
     internal const string OwnClass = "own";
 
     private readonly Log _log;

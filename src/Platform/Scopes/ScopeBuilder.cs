@@ -38,7 +38,8 @@ public sealed class ScopeBuilder
     /// <summary>One object, made when it is first asked for; <paramref name="made"/> runs right after.</summary>
     public void Single<T>(As reach = As.Interfaces, Action<T>? made = null) where T : class
     {
-        _builder.RegisterType<T>().Keyed<T>(Scope.OwnClass).As(Contracts(typeof(T), reach)).SingleInstance().ExternallyOwned()
+        _builder.RegisterType<T>().Keyed<T>(Scope.OwnClass).As(Contracts(typeof(T), reach))
+            .SingleInstance().ExternallyOwned()
             .OnActivating(activation => made?.Invoke(activation.Instance))
             .OnActivated(activation => _scope.Inject(activation.Instance));
         if (HasHook(typeof(T)))
