@@ -90,14 +90,15 @@ internal static class MonkeyVerb
 
     private static List<string> FindLeaks(Play game)
     {
-        // Models are built on first sight and then shared by every game in the process, so all are seen beforehand.
+        Census.TrackSubscriptions();
+        game.Restart();
+        game.Get<IAdsManager>().IsIntersEnabled = false;
+
+        // Models and map pictures are made on first sight and then kept, so every island is seen beforehand.
         var islands = game.Config.ActiveScenes.Islands.Count;
         for (var island = 1; island <= islands; island++)
             game.TravelTo(island);
 
-        Census.TrackSubscriptions();
-        game.Restart();
-        game.Get<IAdsManager>().IsIntersEnabled = false;
         var before = CountAtHome(game);
         for (var travel = 1; travel < Travels; travel++)
             game.TravelTo(travel % islands + 1);
