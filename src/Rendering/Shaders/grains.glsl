@@ -24,5 +24,5 @@ float ripple(vec3 world, vec4 broad, vec4 fine)
 {
     float phase = fract(world.z * 1.25 + world.x * 0.42 + broad.g * 2.6 + fine.a * 0.3);
     float rise = min(phase / 0.7, (1.0 - phase) / 0.3);
-    return (smoothstep(0.0, 1.0, rise) * 2.0 - 1.0) * (0.35 + 0.65 * broad.a);
+    return (ramp(0.0, 1.0, rise) * 2.0 - 1.0) * (0.35 + 0.65 * broad.a);
 }

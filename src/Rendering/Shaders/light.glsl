@@ -1,4 +1,5 @@
 #include "frame.glsl"
+#include "ramp.glsl"
 
 uniform sampler2DShadow shadowMap;
 
@@ -23,7 +24,7 @@ vec3 shaded(vec3 color)
 vec3 lit(vec3 color, vec3 normal, float sun)
 {
     float facing = dot(normal, toSun);
-    float light = smoothstep(-0.4, toSun.y, facing) * sun;
+    float light = ramp(-0.4, toSun.y, facing) * sun;
     vec3 shade = shaded(color) * (1.0 + 0.05 * normal.y);
     return mix(shade, color, light) + SunTint * (0.3 * max(facing - toSun.y, 0.0) * sun);
 }

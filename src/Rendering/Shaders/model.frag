@@ -21,18 +21,18 @@ void main()
 
 #if defined(TOY)
     float sun = sunlight(vShadow);
-    float highlight = 0.5 * smoothstep(0.965, 0.992, mirror) + 0.14 * sharpen(mirror, 14.0);
+    float highlight = 0.5 * ramp(0.965, 0.992, mirror) + 0.14 * sharpen(mirror, 14.0);
 
     // A level face would flash white as a whole.
-    highlight *= 1.0 - 0.85 * smoothstep(0.975, 0.998, normal.y);
+    highlight *= 1.0 - 0.85 * ramp(0.975, 0.998, normal.y);
     result.rgb = mix(lit(vColor.rgb, normal, sun), SunTint, highlight * (0.2 + 0.8 * sun));
-    result.rgb = mix(result.rgb, RimTint, 0.42 * edge * edge * edge * smoothstep(-0.7, 0.4, normal.y + normal.x));
+    result.rgb = mix(result.rgb, RimTint, 0.42 * edge * edge * edge * ramp(-0.7, 0.4, normal.y + normal.x));
 #elif defined(MATTE)
     result.rgb = lit(vColor.rgb, normal, sunlight(vShadow));
 #elif defined(GLASS)
     float across = dot(normal, cameraRight.xyz);
-    float streak = smoothstep(0.13, 0.08, abs(across + 0.58)) * smoothstep(0.85, 0.45, abs(normal.y));
-    float shine = max(0.6 * streak, 0.85 * smoothstep(0.975, 0.99, mirror));
+    float streak = ramp(0.13, 0.08, abs(across + 0.58)) * ramp(0.85, 0.45, abs(normal.y));
+    float shine = max(0.6 * streak, 0.85 * ramp(0.975, 0.99, mirror));
     float rim = edge * edge;
     result.rgb = mix(vColor.rgb * mix(vec3(1), RimTint, 0.45), vec3(1), max(shine * 1.2, 0.6 * rim * rim));
 

@@ -28,28 +28,28 @@ void main()
     vec3 normal = vec3(light.r * 2.0 - 1.0, 0, light.g * 2.0 - 1.0);
     float slope = min(dot(normal, normal), 1.0);
     normal.y = sqrt(1.0 - slope);
-    float wall = smoothstep(0.28, 0.5, slope);
+    float wall = ramp(0.28, 0.5, slope);
     float prominence = light.a * 2.0 - 1.0;
 
     vec3 color = layerColor(texture(layerWeights, reliefUv(vWorld + grain * 0.028)));
     vec3 deep = shaded(color);
 
     slope += grain * 0.05;
-    float strata = smoothstep(0.15, 0.35, abs(fract(vWorld.y * 3.1 + fine.g * 0.35) - 0.5));
+    float strata = ramp(0.15, 0.35, abs(fract(vWorld.y * 3.1 + fine.g * 0.35) - 0.5));
     float tone = ripple(vWorld, broad, fine) * (1.0 - wall) * 0.1 + grain * 0.24 + (broad.g - 0.5) * 0.1;
     tone -= wall * (0.24 + 0.24 * strata) + 0.5 * max(-prominence, 0.0);
     color = mix(color, deep, max(-tone, 0.0)) + max(tone, 0.0) * 0.42;
 
-    float sun = min(sunlight(vShadow), smoothstep(0.0, 1.0, light.b));
+    float sun = min(sunlight(vShadow), ramp(0.0, 1.0, light.b));
     color = lit(color, normal, sun);
 
     // The far side of the slab is hidden, so its shoulder must show that it is thick: it darkens as it turns away.
-    float away = smoothstep(0.16, 0.6, normal.z);
+    float away = ramp(0.16, 0.6, normal.z);
     color = mix(color, deep * 0.96, 0.8 * away);
 
-    float rim = smoothstep(0.05, 0.2, slope) * smoothstep(0.36, 0.24, slope) * smoothstep(0.0, 0.25, prominence);
-    rim = max(rim * (1.0 - away), 0.8 * smoothstep(0.02, 0.1, normal.z) * smoothstep(0.24, 0.12, normal.z));
+    float rim = ramp(0.05, 0.2, slope) * ramp(0.36, 0.24, slope) * ramp(0.0, 0.25, prominence);
+    rim = max(rim * (1.0 - away), 0.8 * ramp(0.02, 0.1, normal.z) * ramp(0.24, 0.12, normal.z));
     float twinkle = abs(fract(fine.b * 5.0 + time * 0.35 + (eye.x + eye.z) * 0.22) * 2.0 - 1.0);
-    float glint = smoothstep(0.88, 0.97, fine.r) * twinkle * twinkle * sun;
+    float glint = ramp(0.88, 0.97, fine.r) * twinkle * twinkle * sun;
     result = vec4(mix(color, SunTint, rim * (0.12 + 0.2 * sun) + 0.75 * glint), 1);
 }
