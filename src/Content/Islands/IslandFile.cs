@@ -53,7 +53,7 @@ public sealed class IslandFile
             return (nameof(Sand), $"must hold 1 to {MaxLayers} layers");
         if (Sand.DistinctBy(layer => layer.Color).Count() < Sand.Count || Sand.Exists(layer => layer.Color == ESand.None))
             return (nameof(Sand), "must give each layer a colour of its own");
-        if (Sand.Exists(layer => layer.Count <= 0 || layer.GrainValue < 0))
+        if (Sand.Exists(layer => !layer.IsPlayable))
             return (nameof(Sand), "must give each layer some grains, and no value below zero");
         if (Outline is not { IsWellFormed: true, Dots: null, Line: null, Width: 0, Mirror: false, Around: 1 })
             return (nameof(Outline), "must be one filled shape");

@@ -18,6 +18,7 @@ internal static class DesignCheck
             config.UnloadBuilding.SandParticlesPerSecond >= 0,
             "UnloadBuilding", "SandParticlesPerSecond", "It is below zero.");
         Require(config.Trolley.SplineEndOffset <= 1, "Trolley", "SplineEndOffset", "The trolley would never arrive.");
+        Require(config.GoogleSheets.Timeout > 0, "GoogleSheets", "Timeout", "It must be above zero.");
     }
 
     private static void CheckIslands(RootConfig config)

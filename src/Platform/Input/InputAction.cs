@@ -48,20 +48,3 @@ public sealed class InputAction(string name, string id, IReadOnlyList<InputBindi
         }
     }
 }
-
-/// <summary>Actions that are enabled together.</summary>
-public sealed class InputActionMap(string name, string id, IReadOnlyList<InputAction> actions)
-{
-    public string Name => name;
-    public string Id => id;
-    public IReadOnlyList<InputAction> Actions => actions;
-    public bool IsEnabled => actions.Any(action => action.IsEnabled);
-
-    public InputAction this[string action] => actions.First(candidate => candidate.Name == action);
-
-    public void SetEnabled(bool isEnabled)
-    {
-        foreach (var action in actions)
-            action.IsEnabled = isEnabled;
-    }
-}

@@ -22,7 +22,7 @@ public sealed class InputActionAsset : IDisposable
     public IReadOnlyList<InputActionMap> Maps { get; }
     public IReadOnlyList<string> ControlSchemes { get; }
     public IReadOnlyList<InputAction> Actions => _actions;
-    public IEnumerable<InputBinding> Bindings => _actions.SelectMany(action => action.Bindings);
+    public IEnumerable<InputBinding> Bindings => Maps.SelectMany(map => map.Bindings);
 
     /// <summary>When set, only the bindings that it matches act.</summary>
     public InputBinding? BindingMask { get; set; }
@@ -67,20 +67,22 @@ public sealed class InputActionAsset : IDisposable
 
     private static InputActionMap ReadMap(JsonElement map)
     {
-        var bindings = Items(map, "bindings")
-            .Select(binding =>
-                new InputBinding(Text(binding, "action"), Text(binding, "path"), Text(binding, "groups")))
-            .ToLookup(binding => binding.Action);
-        InputAction[] actions =
-        [
-            .. from action in Items(map, "actions")
-               let name = Text(action, "name")
-               select new InputAction(name, Text(action, "id"), [.. bindings[name]]),
-        ];
-        return bindings.FirstOrDefault(keys => !actions.Any(action => action.Name == keys.Key)) is { } stray
-            ? throw new FormatException($"A key is bound to \"{stray.Key}\", which is no action of its map.")
-            : new InputActionMap(Text(map, "name"), Text(map, "id"), actions);
+        var bindings = Array.ConvertAll(Items(map, "bindings"), ReadBinding);
+        var actions = Array.ConvertAll(Items(map, "actions"), action => ReadAction(action, bindings));
+        var strays = bindings.Select(binding => binding.Action).Except(actions.Select(action => action.Name));
+        return strays.FirstOrDefault() is { } stray
+            ? throw new FormatException($"A key is bound to \"{stray}\", which is no action of its map.")
+            : new InputActionMap(Text(map, "name"), Text(map, "id"), actions, bindings);
     }
+
+    private static InputAction ReadAction(JsonElement action, InputBinding[] bindings)
+    {
+        var name = Text(action, "name");
+        return new InputAction(name, Text(action, "id"), Array.FindAll(bindings, binding => binding.Action == name));
+    }
+
+    private static InputBinding ReadBinding(JsonElement binding) =>
+        new(Text(binding, "action"), Text(binding, "path"), Text(binding, "groups"));
 
     private static string Text(JsonElement owner, string name) =>
         owner.TryGetProperty(name, out var text) ? text.GetString() ?? "" : "";

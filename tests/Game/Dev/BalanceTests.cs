@@ -58,8 +58,34 @@ public sealed class BalanceTests : IDisposable
         Assert.Equal(77, game.Config.SecondStarReward.StartCoins);
     }
 
+    [Fact]
+    public void A_sheet_that_is_half_filled_in_leaves_the_game_playable()
+    {
+        _server.Ranges["O2:W22"] = $"[{SandHeader}, [0,0,0,10], [3,5,7,9,9,9,1,1,1]]";
+        _server.Ranges["M2:M22"] = """[["Bonus"], [11]]""";
+        using var game = Start(profile: profile =>
+        {
+            profile.Upgrades[EUpgrade.TrunkSize].Value = 2;
+            profile.Upgrades[EUpgrade.WheelCount].Value = 2;
+        });
+        var (upgrades, islands) = (game.Config.Upgrades.Upgrades, game.Config.LevelsSmall.Levels);
+
+        Assert.True(game.Get<IGcUpgrade>().GetTrunkSize() > 0);
+        Assert.Equal(3, upgrades[EUpgrade.WheelCount].Levels.Count);
+        Assert.All(islands[0].Sand, layer => Assert.True(layer.Count > 10));
+        Assert.All(islands[1].Sand, layer => Assert.Equal(9, layer.Count));
+        foreach (var range in new[] { "B2:C14 is skipped", "O2:W22 is skipped for island 1", "M2:M22 has fewer" })
+            Assert.Contains(game.Log.Warnings, line => line.Contains(range));
+
+        game.TravelTo(2);
+        game.Get<IGcLevel>().IncreaseProgress(1);
+        game.RunUntil(() => game.Coins == game.Config.SecondStarReward.Coins[1]);
+        Assert.Equal(11, game.Config.SecondStarReward.Coins[0]);
+    }
+
     [Theory]
     [InlineData("offline", "could not be reached")]
+    [InlineData("no address", "no web address")]
     [InlineData("silent", "did not answer in time")]
     [InlineData("another key", "credential was refused")]
     [InlineData("broken key", "not the key file")]
@@ -79,6 +105,7 @@ public sealed class BalanceTests : IDisposable
             configure: config =>
             {
                 config.GoogleSheets.Timeout = fault == "silent" ? 0.05f : 60;
+                config.GoogleSheets.BaseAddress = fault == "no address" ? "" : _server.Address;
                 config.GoogleSheets.CredentialJsonPath += fault == "no key" ? ".old" : "";
             });
 
@@ -98,6 +125,13 @@ public sealed class BalanceTests : IDisposable
         using var game = Start(
             isDevelopment, playOn: false, configure: config => config.GoogleSheets.SpreadsheetId_Small = id);
         Assert.Empty(_server.Calls);
+    }
+
+    [Fact]
+    public void The_normal_islands_have_a_spreadsheet_of_their_own()
+    {
+        using var game = Start(playOn: false, configure: config => config.FeatureFlags.SmallLevels = false);
+        Assert.Equal(["normal", "normal", "normal"], _server.Calls.Select(call => call.Call.Split('/')[3]));
     }
 
     [Fact]
@@ -125,13 +159,18 @@ public sealed class BalanceTests : IDisposable
         new[] { 0, 99, 150, 203, 999, 1234, 1585, 4567, 12345, 987654, int.MaxValue }.Select(BalanceLoader.Beautify));
 
     private Play Start(
-        bool isDevelopment = true, bool playOn = true, string? credential = null, Action<RootConfig>? configure = null)
+        bool isDevelopment = true,
+        bool playOn = true,
+        string? credential = null,
+        Action<RootConfig>? configure = null,
+        Action<GameProfile>? profile = null)
     {
         var game = Play.NewGame(options: new()
         {
             FromSplash = true,
             SmallLevels = true,
             IsDevelopment = isDevelopment,
+            Profile = profile,
             PrepareFolder = folder =>
                 File.WriteAllText(Path.Combine(folder, "key.json"), credential ?? _server.Credential()),
             Configure = config =>

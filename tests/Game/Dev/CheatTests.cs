@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Tests.DevTests;
 
 public sealed class CheatTests
@@ -78,5 +80,48 @@ public sealed class CheatTests
         });
         game.Press(Key.F);
         Assert.Empty(game.Profile.Diggables);
+    }
+
+    [Fact]
+    public void The_latest_receiver_alone_hears_each_key_in_the_method_named_after_its_action()
+    {
+        using var game = Play.NewGame(options: new() { SmallLevels = true });
+        using var controls = new Controls();
+        var (replaced, latest) = (Receiver.Of(controls), Receiver.Of(controls));
+        controls.Enable();
+        Key[] keys =
+        [
+            Key.N, Key.P, Key.Digit1, Key.S, Key.H, Key.J, Key.Digit3, Key.Digit4, Key.Digit5, Key.Digit6, Key.Digit0,
+            Key.D, Key.Q, Key.U, Key.F,
+        ];
+        foreach (var key in keys)
+        {
+            game.Engine.Input.KeyDown(key);
+            game.Engine.Input.KeyUp(key);
+            game.Step();
+            controls.asset.Poll(game.Engine.Input);
+        }
+
+        var methods = controls.bindings.Select(binding => "On" + binding.Action!.Replace(" ", ""));
+        Assert.Equal(methods.SelectMany(method => Enumerable.Repeat(method, 3)), latest.Heard);
+        Assert.Empty(replaced.Heard);
+    }
+
+    public class Receiver : DispatchProxy
+    {
+        public List<string> Heard { get; } = [];
+
+        public static Receiver Of(Controls controls)
+        {
+            var receiver = Create<Controls.IDevCheatsActions, Receiver>();
+            controls.DevCheats.SetCallbacks(receiver);
+            return (Receiver)receiver;
+        }
+
+        protected override object? Invoke(MethodInfo? targetMethod, object?[]? args)
+        {
+            Heard.Add(targetMethod!.Name);
+            return null;
+        }
     }
 }

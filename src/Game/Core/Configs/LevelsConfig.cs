@@ -15,4 +15,7 @@ public sealed class LevelConfig
 }
 
 /// <summary>One layer of sand: its grains, the power it takes, and the coins that each grain pays.</summary>
-public readonly record struct LevelSandData(ESand Color, int Count, int Hardness, float GrainValue);
+public readonly record struct LevelSandData(ESand Color, int Count, int Hardness, float GrainValue)
+{
+    public bool IsPlayable => Count > 0 && GrainValue >= 0;
+}

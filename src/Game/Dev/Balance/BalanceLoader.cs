@@ -1,6 +1,9 @@
 namespace Game.Dev;
 
-/// <summary>Overwrites the running upgrade, sand and coin tables from the spreadsheet, until something fails.</summary>
+/// <summary>
+/// Overwrites the running upgrade, sand and coin tables from the spreadsheet, until something fails. What the game
+/// could not go on with is skipped with a warning.
+/// </summary>
 public sealed class BalanceLoader(
     IGoogleSheetLoader googleSheetLoader,
     GoogleSheetsConfig googleSheetsConfig,
@@ -8,6 +11,7 @@ public sealed class BalanceLoader(
     SecondStarReward secondStarReward,
     LevelsConfig levelsConfig,
     FeatureFlags featureFlags,
+    GameProfile gameProfile,
     Log log) : IInitializable
 {
     private const string Sheet = "ForLoader!";
@@ -59,10 +63,13 @@ public sealed class BalanceLoader(
         var response = Load([.. UpgradeRanges.Select(entry => entry.Range)]);
         foreach (var (index, (range, kind, roundsValues)) in UpgradeRanges.Index())
         {
+            var levelCount = response[index].Values.Count - 1;
             if (!upgradesConfig.Upgrades.TryGetValue(kind, out var upgrade))
                 log.Warning($"{range} is skipped: the game has no table for {kind}.");
-            else if (response[index].Values.Count < 2)
+            else if (levelCount <= 0)
                 log.Warning($"Data not found for \"{kind}\" upgrade! \r\n {range} holds no values.");
+            else if (levelCount <= gameProfile.Upgrades[kind].Value)
+                log.Warning($"{range} is skipped: it ends before the level of {kind} that the profile owns.");
             else
                 upgrade.Levels = googleSheetLoader.GetList<UpgradeData>(index).ConvertAll(Tidy);
 
@@ -76,14 +83,28 @@ public sealed class BalanceLoader(
         var rows = googleSheetLoader.GetList<SandData>(Load(Range_Sand), 0);
         if (rows.Count > levelsConfig.Levels.Count)
             log.Warning($"{Range_Sand} has more rows than there are islands; the rest are skipped.");
-        foreach (var (level, row) in levelsConfig.Levels.Zip(rows))
-            level.Sand = [.. level.Sand.Select(row.Rewrite)];
+
+        foreach (var (index, (level, row)) in levelsConfig.Levels.Zip(rows).Index())
+        {
+            List<LevelSandData> sand = [.. level.Sand.Select(row.Rewrite)];
+            if (sand.TrueForAll(layer => layer.IsPlayable))
+                level.Sand = sand;
+            else
+                log.Warning($"{Range_Sand} is skipped for island {index + 1}: a layer has no grains or pays below 0.");
+        }
     }
 
     private void LoadCoins()
     {
         Load(Range_Bonuses, Range_StartCoins);
-        secondStarReward.Coins = googleSheetLoader.GetList<BonusData>(0).ConvertAll(row => row.Bonus);
+        var bonuses = googleSheetLoader.GetList<BonusData>(0).ConvertAll(row => row.Bonus);
+        if (bonuses.Count < levelsConfig.Levels.Count)
+        {
+            log.Warning($"{Range_Bonuses} has fewer rows than there are islands; the rest keep their coins.");
+            bonuses.AddRange(secondStarReward.Coins.Skip(bonuses.Count));
+        }
+
+        secondStarReward.Coins = bonuses;
         googleSheetLoader.PopulateObject(secondStarReward, 1);
     }
 

@@ -104,7 +104,7 @@ public sealed class Controls : IEnumerable<InputAction>, IDisposable
                 action.Canceled -= handler;
             }
 
-            _callbacks = receiver is null ? [] : [.. map.Actions.Zip(HandlersOf(receiver))];
+            _callbacks = receiver is null ? [] : CallbacksOf(receiver);
             foreach (var (action, handler) in _callbacks)
             {
                 action.Started += handler;
@@ -113,14 +113,23 @@ public sealed class Controls : IEnumerable<InputAction>, IDisposable
             }
         }
 
-        // In the order of the map.
-        private static Action<InputAction>[] HandlersOf(IDevCheatsActions receiver) =>
+        private (InputAction, Action<InputAction>)[] CallbacksOf(IDevCheatsActions receiver) =>
         [
-            receiver.OnNextIsland, receiver.OnPrevIsland, receiver.OnAddSoftCCY, receiver.OnAddHahdCCY,
-            receiver.OnAdd10hays, receiver.OnAdd100hays, receiver.OnIncreaseLevelProgress, receiver.OnGatherAreaBoost,
-            receiver.OnEndlessTrunkBoost, receiver.OnMaxDamageBoost, receiver.OnBladeSizeBoost,
-            receiver.OnDisableBoosts, receiver.OnToggleAutoUpgrade, receiver.OnUpgradeSawCount,
-            receiver.OnCompleteFossil,
+            (NextIsland, receiver.OnNextIsland),
+            (PrevIsland, receiver.OnPrevIsland),
+            (AddSoftCCY, receiver.OnAddSoftCCY),
+            (AddHahdCCY, receiver.OnAddHahdCCY),
+            (Add10hays, receiver.OnAdd10hays),
+            (Add100hays, receiver.OnAdd100hays),
+            (IncreaseLevelProgress, receiver.OnIncreaseLevelProgress),
+            (GatherAreaBoost, receiver.OnGatherAreaBoost),
+            (EndlessTrunkBoost, receiver.OnEndlessTrunkBoost),
+            (MaxDamageBoost, receiver.OnMaxDamageBoost),
+            (BladeSizeBoost, receiver.OnBladeSizeBoost),
+            (DisableBoosts, receiver.OnDisableBoosts),
+            (ToggleAutoUpgrade, receiver.OnToggleAutoUpgrade),
+            (UpgradeSawCount, receiver.OnUpgradeSawCount),
+            (CompleteFossil, receiver.OnCompleteFossil),
         ];
     }
 }

@@ -63,9 +63,13 @@ public sealed class SheetsClient(string baseAddress, string credentialJson, Time
         {
             throw new SheetsException("The service's answer could not be read.");
         }
-        catch (Exception error) when (error is HttpRequestException or IOException or UriFormatException)
+        catch (Exception error) when (error is HttpRequestException or IOException)
         {
             throw new SheetsException($"The service could not be reached: {error.Message}");
+        }
+        catch (Exception error) when (error is UriFormatException or NotSupportedException or InvalidOperationException)
+        {
+            throw new SheetsException("The base address or the credential's token_uri is no web address.");
         }
     }
 
