@@ -37,7 +37,7 @@ internal static class ShotsVerb
     {
         folder.Create();
         using var studio = new Studio();
-        var failed = 0;
+        var failures = new List<string>();
         foreach (var name in names)
         {
             var path = Path.Combine(folder.FullName, name + ".png");
@@ -48,12 +48,12 @@ internal static class ShotsVerb
             }
             catch (Exception error)
             {
-                failed++;
-                Console.WriteLine($"{name,-24} FAILED: {error}");
+                failures.Add($"{name,-24} FAILED: {error}");
             }
         }
 
-        Console.WriteLine($"{names.Length - failed} shots taken, {failed} failed");
-        return failed == 0 ? 0 : 1;
+        failures.ForEach(Console.WriteLine);
+        Console.WriteLine($"{names.Length - failures.Count} shots taken, {failures.Count} failed");
+        return failures.Count == 0 ? 0 : 1;
     }
 }
