@@ -53,7 +53,9 @@ public sealed class Pupil(Play game)
             return Steer(move, Flat(move.Node.Find<Slider>()!.Right));
 
         var pointer = InSight<PointerHint>().SingleOrDefault();
-        var chevron = InSight<ArrowsHint>().SelectMany(row => row.Node.FindAll<Image>()).MinBy(DistanceTo);
+        var chevron = InSight<ArrowsHint>().SelectMany(row => row.Node.FindAll<Image>())
+            .Where(it => pointer is null || Vector3.Dot(it.Position - game.HeroPosition, it.Up) > -1)
+            .MinBy(DistanceTo);
         if (chevron is not null && (pointer is null || DistanceTo(chevron) < NearEnough))
             return Follow(chevron.FindAbove<ArrowsHint>()!, chevron.Position + chevron.Up * 1.5f);
         if (pointer is not null)

@@ -25,8 +25,7 @@ internal static class DrivingHints
             paths.Concat(pointers).Select(OpenZone),
             new PlatformPathRenderer(paths),
             GroundArrows(ToIslandArrows, from: PierLayout.Home + new Vector3(0, 0, 2.2f), yaw: 0, count: 3),
-            GroundArrows(ToMapArrows, from: new(0, 0, 3), yaw: 180, count: 6),
-            GroundArrows(ToMapArrows, from: new(0, 0, -8.6f), yaw: 130, count: 2),
+            GroundArrows(ToMapArrows, from: new(0, 0, 3), yaw: 180, count: 4),
             confetti.Node,
             Canvases.Create("Hints", UiLayer.Hints, [.. pointers.Select(pointer => Pointer(pointer, hero))])
                 .With(Canvases.Safe([Drag(), .. Captions(confetti)])),

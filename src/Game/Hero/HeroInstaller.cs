@@ -6,8 +6,6 @@ public sealed class HeroInstaller : IInstaller
     public void InstallBindings(ScopeBuilder scope)
     {
         Install_Motion(scope);
-        scope.Single<HeroController>();
-        scope.Single<HeroSandCounter>();
         Install_Skin(scope);
         Install_Trunk(scope);
         Install_Nozzle(scope);
@@ -19,6 +17,8 @@ public sealed class HeroInstaller : IInstaller
         scope.Single<HeroMotionController>();
         scope.FromScene<HeroMotionView>();
         scope.FromScene<RigidBody>(As.Class);
+        scope.Single<HeroController>();
+        scope.Single<HeroSandCounter>();
     }
 
     private static void Install_Skin(ScopeBuilder scope)

@@ -25,22 +25,23 @@ internal sealed class WalkGrid(Engine engine)
     private float[] _wallDistances = [];
     private float[] _tolls = [];
     private int _layout;
-    private TerrainCollider? _terrain;
     private int _terrainVersion;
 
     public int Columns { get; private set; }
     public int Count => _tolls.Length;
 
+    // Not kept in a field, which would hold on to a whole scene after it has been unloaded.
+    private TerrainCollider? Ground => _terrains.First;
+
     /// <summary>Catches up with the scene and covers both points. Tells whether any toll may have changed.</summary>
     public bool Refresh(VehicleBody vehicle, Vector2 from, Vector2 to)
     {
-        _terrain = _terrains.First;
-        var (layout, version) = (LayoutStamp(vehicle), _terrain?.Data.Version ?? 0);
+        var (layout, version) = (LayoutStamp(vehicle), Ground?.Data.Version ?? 0);
         var inner = new Rect(_area.Min + Vector2.One, _area.Size - 2 * Vector2.One);
         if (layout != _layout || !inner.Contains(from) || !inner.Contains(to))
             Survey(vehicle, from, to);
         else if (version != _terrainVersion)
-            ForgetDugTolls(_terrain!);
+            ForgetDugTolls(Ground!);
         else
             return false;
 
@@ -69,7 +70,7 @@ internal sealed class WalkGrid(Engine engine)
             return float.PositiveInfinity;
 
         var center = CenterOf(cell);
-        var room = _terrain?.DistanceToWall(center, reach: _wallDistances[cell]) ?? _wallDistances[cell];
+        var room = Ground?.DistanceToWall(center, reach: _wallDistances[cell]) ?? _wallDistances[cell];
         var toll = room < _radius / 2 ? TerrainToll
             : room < _radius ? SqueezeToll
             : room < _radius + Elbowroom ? BrushingToll
@@ -142,7 +143,7 @@ internal sealed class WalkGrid(Engine engine)
 
     private int LayoutStamp(VehicleBody vehicle)
     {
-        var stamp = HashCode.Combine(vehicle, _terrain?.Data, _detours.Count);
+        var stamp = HashCode.Combine(vehicle, Ground?.Data, _detours.Count);
         foreach (var collider in _colliders)
         {
             if (IsFixture(collider, vehicle))

@@ -51,6 +51,8 @@ public sealed class Scene
             root.Build(ScopeOf(root.Node.Parent));
         foreach (var component in top.FindAll<Component>())
             ScopeOf(component.Node).Inject(component);
+        foreach (var root in roots)
+            root.Scope!.InjectQueued();
 
         activate?.Invoke();
         top.RefreshActivity();

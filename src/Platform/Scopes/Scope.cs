@@ -55,6 +55,9 @@ public sealed class Scope : IInitializable, ITickable, IDisposable
     /// <summary>The scene object that carries the scope.</summary>
     public Node Root => _bindings.Root;
 
+    /// <summary>The objects whose hooks it runs, in the order of their bindings. None until it starts.</summary>
+    public IReadOnlyList<object> Hooked => _hooked;
+
     public T Resolve<T>() where T : notnull => _container.Resolve<T>();
 
     public T? TryResolve<T>() where T : class => _container.ResolveOptional<T>();
@@ -63,8 +66,6 @@ public sealed class Scope : IInitializable, ITickable, IDisposable
 
     public void Initialize()
     {
-        foreach (var target in _bindings.Queued)
-            Inject(target);
         _hooked.AddRange(_bindings.Hooked.Select(make => make()));
         foreach (var hooked in _hooked.OfType<IInitializable>())
             _log.Guard(hooked, static starting => starting.Initialize());
@@ -88,7 +89,7 @@ public sealed class Scope : IInitializable, ITickable, IDisposable
         _isDisposed = true;
         while (_children.Count > 0)
             _children[^1].Dispose();
-        foreach (var hooked in _hooked.OfType<IDisposable>().Reverse())
+        foreach (var hooked in _hooked.OfType<IDisposable>())
             _log.Guard(hooked, static ending => ending.Dispose());
         _parent?._children.Remove(this);
         _container.Dispose();
@@ -100,6 +101,8 @@ public sealed class Scope : IInitializable, ITickable, IDisposable
         _children.Add(child);
         return child;
     }
+
+    internal void InjectQueued() => _bindings.Queued.ForEach(Inject);
 
     internal object ResolveOwn(Type type) => _container.ResolveKeyed(OwnClass, type);
 }

@@ -101,7 +101,7 @@ public sealed class ScopeBuilder
         Hooked.Add(() => nested.Value);
     }
 
-    /// <summary>Has this scope inject an object that it does not own, before any of its hooks runs.</summary>
+    /// <summary>Has this scope inject an object that it does not own, along with its scene's components.</summary>
     public void QueueForInject(object target) => Queued.Add(target);
 
     private void Publish<T>(T component, As reach) where T : class

@@ -109,6 +109,32 @@ public sealed class TutorialTests
         Assert.All(hand.FindAll<Image>(), image => Assert.Equal(1, image.Opacity));
     }
 
+    [Fact]
+    public void A_newcomer_who_is_slow_to_let_go_stays_in_the_garage()
+    {
+        using var game = Newcomer();
+        new Pupil(game).PlayUntil(() => game.OpenScreen == EScreen.Upgrade, within: 90);
+
+        game.RunFor(2);
+
+        Assert.Equal(EScreen.Upgrade, game.OpenScreen);
+        Assert.Equal([BuyUpgrade], Shown(game));
+    }
+
+    [Fact]
+    public void Sand_that_was_dug_before_the_first_drag_leaves_no_arrows_behind()
+    {
+        using var game = Play.NewGame(options: new()
+        {
+            WithTutorial = true,
+            Profile = profile => profile.Tutorial.IsFirstMowed = true,
+        });
+
+        game.Drive(-Vector2.UnitY, seconds: 0.2f);
+
+        AssertNothingIsLeft(game);
+    }
+
     private static Play Newcomer(bool withArrows = true) => Play.NewGame(options: new()
     {
         WithTutorial = true,

@@ -16,7 +16,7 @@ public sealed class MainSceneInstaller : IInstaller
         Install_UiFx(scope);
         scope.Single<Buildings>(As.InterfacesAndClass);
         scope.FromScene<GameplayAnalytics>(As.Class);
-        scope.FromScene<CameraBlender>(As.Class);
+        scope.FromScene<CameraBlender>(As.InterfacesAndClass);
         Install_Ads(scope);
         Install_Debug(scope);
     }

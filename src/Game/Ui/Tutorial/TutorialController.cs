@@ -50,7 +50,8 @@ public sealed class TutorialController(
         SetUpToUpgrade();
         SetUpToUnload();
         SetUpToMap();
-        SetUpMapScreen();
+        SetUpMapTransition();
+        SetUpMapScreenBlock();
     }
 
     public void Tick()
@@ -173,12 +174,17 @@ public sealed class TutorialController(
             SetActive(ToMapCamera, true);
     }
 
-    private void SetUpMapScreen()
+    private void SetUpMapTransition()
     {
         On(Entering(EBuilding.Map).Where(_ => Stars > 0), () => SetActive(MapTransition, true));
+        On(Leaving(EBuilding.Map), () => Unwant(MapTransition));
+    }
+
+    private void SetUpMapScreenBlock()
+    {
         On(Entering(EBuilding.Map), () =>
             SetActive(MapScreenBlock, LevelNumber <= config.MapScreenBlockWithLevel && Stars == StarsForMapHints));
-        On(Leaving(EBuilding.Map), () => Unwant(MapTransition, MapScreenBlock));
+        On(Leaving(EBuilding.Map), () => Unwant(MapScreenBlock));
     }
 
     private Observable<EBuilding> Entering(EBuilding building) => buildings.Active.Where(active => active == building);
