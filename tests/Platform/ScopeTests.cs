@@ -32,22 +32,32 @@ public sealed class ScopeTests : IDisposable
     public void Hooks_run_in_binding_order_with_object_scopes_after_their_scene()
     {
         List<string> calls = [];
-        Installer Named(string name) => new(scope =>
-        {
-            scope.Instance(calls);
-            scope.Instance(name);
-            scope.Single<Hooked>(As.Class);
-        });
-
         _rig.Load(new Node("Scene")
         {
-            new SceneContext(null, Named("scene")),
-            new Node("Row") { new ScopeRoot(Named("row")) },
+            new SceneContext(null, Named("scene", calls)),
+            new Node("Row") { new ScopeRoot(Named("row", calls)) },
         });
         _rig.Engine.Scenes.Unload("Scene");
         _rig.Step(2);
 
         Assert.Equal(["scene start", "row start", "scene tick", "row tick", "row end", "scene end"], calls);
+    }
+
+    [Fact]
+    public void The_hooks_of_one_scope_also_end_in_binding_order()
+    {
+        List<string> calls = [];
+        var bindBoth = new Installer(scope =>
+        {
+            scope.SubScope<string>(Named("first", calls));
+            Named("second", calls).InstallBindings(scope);
+        });
+
+        _rig.Load(new Node("Scene") { new SceneContext(null, bindBoth) });
+        _rig.Engine.Scenes.Unload("Scene");
+        _rig.Step(2);
+
+        Assert.Equal(["first start", "second start", "first tick", "second tick", "first end", "second end"], calls);
     }
 
     [Fact]
@@ -66,6 +76,13 @@ public sealed class ScopeTests : IDisposable
         Assert.NotSame(first, pool.Spawn());
         Assert.Equal(2, pool.Size);
     }
+
+    private static Installer Named(string name, List<string> calls) => new(scope =>
+    {
+        scope.Instance(calls);
+        scope.Instance(name);
+        scope.Single<Hooked>(As.Class);
+    });
 
     public sealed class Hooked(List<string> calls, string name) : IInitializable, ITickable, IDisposable
     {
