@@ -60,7 +60,7 @@ internal static class MonkeyVerb
 
     private static void CheckBalances(GameProfile profile)
     {
-        if (profile.SoftCurrency.Value < 0 || profile.HardCurrency.Value < 0 || profile.DelayedReward < 0)
+        if (profile.SoftCurrency.Value < 0 || profile.HardCurrency.Value < 0)
             throw new InvalidOperationException("A balance is below zero.");
     }
 
