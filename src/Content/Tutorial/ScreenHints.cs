@@ -10,7 +10,7 @@ internal static class ScreenHints
             rows.FindAll<NetButtonBase>().Select(video =>
                 new Node("Blocker") { new ButtonBlockerHint(ETutorialHint.BuyUpgrade, refreshable: video.Node) }),
         },
-        Finger(ETutorialHint.BuyUpgrade, Place.TopRight(0, 0, x: -92, y: -58)).With(new StickRelease()));
+        Finger(ETutorialHint.BuyUpgrade, Place.TopRight(0, 0, x: -92, y: -58)));
 
     /// <summary>On every island the next one pulses; on the first, a finger points at it too.</summary>
     public static Widget WithTravelHints(this Widget islands)

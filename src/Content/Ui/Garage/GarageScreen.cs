@@ -60,6 +60,7 @@ public static class GarageScreen
         {
             sheet,
             new SheetDock(sheet, footMargin: Canvases.BannerStrip),
+            new StickRelease(),
             new UiUpgradeScreen(close, panels, tabs, Hue.Indigo.Tab, Hue.Yellow.Tab, trolleyRows, trolleyLocked),
         }.Hidden()));
     }
