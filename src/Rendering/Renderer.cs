@@ -86,6 +86,9 @@ public sealed class Renderer : IDisposable
         _textures.Dispose();
     }
 
+    /// <summary>Draws the world alone, unseen. The widgets would paint their art anew for another screen.</summary>
+    internal void Rehearse(Engine engine) => _world.Draw(engine, engine.MainCamera!, _worldPicture);
+
     private static bool IsSoftware(GL gl) =>
         Regex.IsMatch(gl.GetStringS(StringName.Renderer), "llvmpipe|softpipe|Software|Basic Render");
 

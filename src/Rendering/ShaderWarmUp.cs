@@ -32,7 +32,7 @@ public sealed class ShaderWarmUp : IDisposable
         // A trail shows only once it has moved.
         node.Position += Vector3.UnitX;
         _stage.Step(Clock.FixedDeltaTime);
-        _renderer.DrawUnseen(_stage);
+        _renderer.Rehearse(_stage);
     }
 
     public void Dispose() => _stage.Dispose();
