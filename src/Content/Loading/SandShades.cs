@@ -10,10 +10,17 @@ internal static class SandShades
         UnloadParticlesColorMax: sand.Lighter(0.3f),
         UnloadBoilerColorMin: sand,
         UnloadBoilerColorMax: sand.Lighter(0.4f),
-        SuctionDustParticlesColorMin: sand.Lighter(0.25f),
-        SuctionDustParticlesColorMax: sand.Lighter(0.9f),
-        SuctionCloudParticlesColorMin: sand.Lighter(0.3f).WithAlpha(0.45f),
-        SuctionCloudParticlesColorMax: sand.Lighter(0.55f).WithAlpha(0.6f),
+        SuctionDustParticlesColorMin: Sunlit(sand).Lighter(0.25f),
+        SuctionDustParticlesColorMax: Sunlit(sand).Lighter(0.92f),
+        SuctionCloudParticlesColorMin: Sunlit(sand).Lighter(0.3f).WithAlpha(0.45f),
+        SuctionCloudParticlesColorMax: Sunlit(sand).Lighter(0.55f).WithAlpha(0.6f),
         SuctionWindParticlesColorMin: sand.Lighter(0.6f).WithAlpha(0.6f),
         SuctionWindParticlesColorMax: sand.Lighter(0.85f).WithAlpha(0.8f));
+
+    // White alone would turn a dark sand grey, so it is first made as bright as its hue allows.
+    private static Color Sunlit(Color sand)
+    {
+        var brightest = MathF.Max(sand.R, MathF.Max(sand.G, sand.B));
+        return brightest > 0 ? new(sand.R / brightest, sand.G / brightest, sand.B / brightest, sand.A) : sand;
+    }
 }

@@ -22,8 +22,8 @@ public static class CameraRig
             View(ECamera.Island, Pitch, new CameraFraming(IslandDistance), priority: IslandPriority),
             View(ECamera.Platform, Pitch, TowardsIsland()),
             View(ECamera.Upgrade, pitch: 32, BesideSheet(), yaw: 12),
-            View(ECamera.Fossil, pitch: 39, new CameraFraming(distance: 20, damping: 0.12f)),
-            View(ECamera.FossilStand, pitch: 39, new CameraFraming(distance: 22, damping: 0.12f)),
+            View(ECamera.Fossil, pitch: 39, new CameraFraming(distance: 22, damping: 0.12f)),
+            View(ECamera.FossilStand, pitch: 39, new CameraFraming(distance: 24, damping: 0.12f)),
             View(ECamera.FossilStandZone, pitch: 39, new CameraFraming(distance: 23)),
             View(ECamera.GameFeature, pitch: 45, new CameraFraming(distance: 22)),
             View(ECamera.GameFeatureCustom, pitch: 45, new CameraFraming(distance: 28)),
@@ -54,11 +54,11 @@ public static class CameraRig
     };
 
     /// <summary>Frames a target in the part of the window that a sheet, below or to the right, leaves free.</summary>
-    private static CameraFraming BesideSheet() => new(distance: 17, damping: 0.2f)
+    private static CameraFraming BesideSheet() => new(distance: 18.5f, damping: 0.2f)
     {
-        PortraitScreenPosition = new(0, 0.06f),
+        PortraitScreenPosition = new(0.04f, 0.14f),
         LandscapeScreenPosition = new(-0.4f, -0.33f),
-        LandscapeZoom = 1.3f,
+        LandscapeZoom = 1.35f,
     };
 
     private static CameraData View(ECamera type, float pitch, CameraFraming framing, float yaw = 0, int priority = 0) =>

@@ -82,7 +82,7 @@ public static class TrolleyLine
 
     private static Node Cart(SplineFollower follower, Spline platformSpline)
     {
-        var covered = new Node("Covered") { PierParts.Timber(TrolleyModels.CoveredCart) };
+        var idle = new Node("Idle") { new MeshRenderer(TrolleyModels.IdleCart) };
         var working = new Node("Working", active: false)
         {
             new MeshRenderer(TrolleyModels.Cart),
@@ -93,9 +93,9 @@ public static class TrolleyLine
             new ScopeRoot(new TrolleyInstaller()),
             new TrolleyFacade(),
             follower,
-            new TrolleyView(follower, platformSpline, model: working, inactiveModel: covered),
+            new TrolleyView(follower, platformSpline, model: working, inactiveModel: idle),
             working,
-            covered,
+            idle,
         };
     }
 }

@@ -3,7 +3,8 @@ namespace Content.Props;
 /// <summary>The film that dug sand leaves on the ground, and what wipes it away.</summary>
 public static class Dust
 {
-    private const float Opacity = 0.65f;
+    /// <summary>By layer, in thirds: the ground is drawn in four tones, of which the second is plain earth.</summary>
+    private static readonly float[] Bleaching = [1 / 3f, 2 / 3f, 0, 1];
 
     private static readonly Mesh Plane = Shapes.Quad(GroundDust.PlaneSide, GroundDust.PlaneSide, Color.White);
 
@@ -30,21 +31,28 @@ public static class Dust
         new MeshRenderer(Blot, new Material(Shading.Flat), castsShadow: false),
     };
 
-    // Specks in the colour of the sand that lay there, so that the island's picture lingers on the ground.
+    // The colour of the sand that lay there, and as alpha how far it has bleached the earth, which keeps the picture.
     private static Texture Traces(TerrainData sand)
     {
-        var specks = new Rng(seed: 1);
         var texture = new Texture(sand.Resolution, sand.Resolution);
         for (var z = 0; z < sand.Resolution; z++)
         {
             for (var x = 0; x < sand.Resolution; x++)
             {
                 var color = sand.LayerColors[sand.GetTexelTextureIndex(x, z)].Lighter(0.15f);
-                texture[x, z] = color with { A = sand[z, x] > 0 ? Opacity * specks.Range(0.6f, 1) : 0 };
+                texture[x, z] = color with { A = BleachAt(sand, x, z) };
             }
         }
 
         texture.Apply();
         return texture;
+    }
+
+    private static float BleachAt(TerrainData sand, int x, int z)
+    {
+        var bleach = 0f;
+        for (var layer = 0; layer < sand.LayerColors.Count; layer++)
+            bleach += sand.LayerWeights[z, x, layer] * Bleaching[layer];
+        return bleach;
     }
 }

@@ -31,7 +31,7 @@ internal static class Fuse
         Node[] cord =
             [.. Enumerable.Range(0, Lengths).Select(i => new Node("Cord") { new MeshRenderer(Cord(spline, i)) })];
         var follower = new SplineFollower(spline);
-        var spark = new Node("Spark", spline.PositionAt(0), active: false) { follower, Flare(), Embers(), Smoke() };
+        var spark = new Node("Spark", spline.PositionAt(0), active: false) { follower, Flame() };
         var fuse = new Node("Fuse") { new MeshRenderer(Meshes.Merge(stakes.Select(Stake))), cord, spark };
         return fuse.Add(new DynamitWire(cameraTarget: spark, follower, cord));
     }
@@ -48,6 +48,10 @@ internal static class Fuse
     private static Mesh Stake(Vector3 top) => Meshes.Merge(
         Rod(top.WithY(0), top + Vector3.UnitY * 0.55f, 0.05f, Palette.Cream, sides: 5),
         Extrude([new(0, 0.16f), new(0, 0.55f), new(0.5f, 0.36f)], 0.04f, Palette.Red).At(top));
+
+    // It goes with the blast, or it would burn on in the air where the charge was.
+    private static Node Flame() =>
+        new("Flame") { Flare(), Embers(), Smoke(), new Explodable([], destroyParts: false, rotateParts: false) };
 
     private static ParticleSystem Flare() => new(ParticleLook.Sparkle)
     {

@@ -53,7 +53,7 @@ public static class Stands
 
     private static Node ChestStand(PierSpot spot)
     {
-        var (stand, zone, active, locked) = Base("Chest", spot, Palette.Blue, ZoneIcon.Key, flagHeight: 1.8f);
+        var (stand, zone, active, locked) = Base("Chest", spot, Color.Hex(0x2A5FC8), ZoneIcon.Key, flagHeight: 1.8f);
         var place = new Vector3(0, Plinths.Height + Loot.Chest.Bounds.Extents.Y, 0.1f);
         var chest = new Node("Model", place, euler: new(0, -14, 0)) { new MeshRenderer(Loot.Chest) };
         var coins = Loot.Stack(4).At(-0.95f, 0, -0.85f)

@@ -33,11 +33,19 @@ void main()
 
     vec2 dustUv = vWorld.xz * dustMap.xy + dustMap.zw;
     vec4 dust = texture(dustColor, dustUv);
-    float film = dust.a * ramp(0.85, 0.15, texture(dustMask, dustUv).a) * dug * dustStrength;
-    vec3 color = mix(vColor.rgb, dust.rgb, max(film * fine.r * 0.45, crumb(vWorld.xz, film)));
+    float dusty = dug * dustStrength;
+    float film = 0.52 * ramp(0.85, 0.15, texture(dustMask, dustUv).a) * dusty;
 
-    float tone = (fine.r - 0.5) * 0.075 + ripple(vWorld, broad, fine) * 0.018 * vColor.a;
-    tone += ((broad.a - 0.5) * 0.1 + (fine.g - 0.5) * 0.05) * dug;
+    // Four tones with steps between them, so that the picture's borders are crisp however coarse its texture is.
+    float bleach = dust.a * 3.0;
+    bleach = floor(bleach) + ramp(0.38, 0.62, fract(bleach)) - 1.0;
+    vec3 earth = vColor.rgb + bleach * dusty * vec3(0.052, 0.072, 0.062);
+
+    // A few crumbs stay behind the nozzle, or the wiped ground would have nothing to show the vehicle's speed by.
+    vec3 color = mix(earth, dust.rgb, max(film * fine.r * 0.45, crumb(vWorld.xz, max(film, 0.15 * dusty))));
+
+    float tone = (fine.r - 0.5) * 0.075 + ripple(vWorld, broad, fine) * 0.018;
+    tone += ((broad.a - 0.5) * 0.06 + (fine.g - 0.5) * 0.04) * dug;
     color *= 1.0 + tone * vec3(0.85, 1.0, 1.25);
 
     float nook = clamp((0.5 - light.a) * 2.6, 0.0, 1.0);

@@ -10,7 +10,7 @@ internal static class BuildingModels
     private static readonly Color Wall = Color.Hex(0xFFF1E0);
 
     private static readonly Vector2[] Gable =
-        [new(-1.6f, 0), new(1.6f, 0), new(1.3f, 0.75f), new(0, 1.05f), new(-1.3f, 0.75f)];
+        [new(-1.5f, 0), new(1.5f, 0), new(1.35f, 0.45f), new(0, 0.8f), new(-1.35f, 0.45f)];
 
     public static Mesh Sell { get; } = Meshes.Merge(
         Box(3.5f, 0.24f, 2.8f, Palette.Red, 0.08f).At(0, 0.12f, 0),
@@ -26,17 +26,18 @@ internal static class BuildingModels
         Coins(3).At(-1.95f, 0, -1.98f),
         Coins(2).At(-2.65f, 0, -1.8f));
 
+    /// <summary>Low, so that a vehicle on the beach behind it still shows.</summary>
     public static Mesh Garage { get; } = Meshes.Merge(
-        Box(3.8f, 2.5f, 2.7f, Wall, 0.18f).At(0, 1.25f, 0),
-        Extrude(Outlines.Rounded(Gable, 0.3f), 4.2f, Palette.Blue, bevel: 0.14f).Turned(0, 90, 0).At(0, 2.35f, 0),
-        Box(2.9f, 2, 0.24f, Palette.Blue, 0.1f).At(0, 0.98f, -1.33f),
-        Meshes.Repeat(5, i => Box(2.4f, 0.32f, 0.14f, Palette.Steel, 0.06f).At(0, 0.2f + 0.35f * i, -1.44f)),
+        Box(3.8f, 2.1f, 2.5f, Wall, 0.18f).At(0, 1.05f, -0.1f),
+        Meshes.Repeat(7, i => RoofPanel(i % 2 == 0 ? Palette.Blue : Palette.Sky).At(0.6f * (i - 3), 1.95f, -0.2f)),
+        Box(2.9f, 1.7f, 0.24f, Palette.Blue, 0.1f).At(0, 0.83f, -1.33f),
+        Meshes.Repeat(4, i => Box(2.4f, 0.32f, 0.14f, Palette.Steel, 0.06f).At(0, 0.2f + 0.35f * i, -1.44f)),
         Box(0.5f, 0.08f, 0.1f, Palette.Navy, 0).At(0, 0.3f, -1.54f),
-        ZoneIcons.Badge(ZoneIcon.Arrow, Palette.Green).Scaled(0.68f).Turned(28, 0, 0).At(0, 2.6f, -1.8f),
-        Cylinder(0.2f, 0.8f, Palette.Steel, 0.04f, 10).At(1.35f, 3.5f, 0.6f),
-        Cone(0.36f, 0.08f, 0.24f, Palette.Orange, 0.03f, 10).At(1.35f, 4, 0.6f),
+        ZoneIcons.Badge(ZoneIcon.Arrow, Palette.Green).Scaled(0.68f).Turned(28, 0, 0).At(0, 2.3f, -1.9f),
+        Cylinder(0.2f, 0.8f, Palette.Steel, 0.04f, 10).At(1.35f, 2.85f, -0.3f),
+        Cone(0.36f, 0.08f, 0.24f, Palette.Orange, 0.03f, 10).At(1.35f, 3.35f, -0.3f),
         (Cylinder(0.4f, 0.12f, Palette.Blue, 0.04f) + Cylinder(0.28f, 0.16f, Palette.Sky))
-            .Turned(0, 0, 90).At(-1.9f, 1.5f, 0));
+            .Turned(0, 0, 90).At(-1.9f, 1.25f, 0));
 
     public static Mesh Kiosk { get; } = Meshes.Merge(
         Box(2.6f, 0.2f, 2.1f, Palette.Purple, 0.08f).At(0, 0.1f, 0),
@@ -46,6 +47,9 @@ internal static class BuildingModels
         Rod(new(0.85f, 0.1f, -0.85f), new(0.85f, 0.8f, -0.8f), 0.07f, Palette.Wood).Mirrored(),
         Cone(0.42f, 0.14f, 0.3f, Palette.Gold, 0.03f).At(0, 2.48f, 0.35f),
         Globe().Turned(20, 0, -18).At(0, 3.3f, 0.35f));
+
+    private static Mesh RoofPanel(Color color) =>
+        Extrude(Outlines.Rounded(Gable, 0.2f, steps: 2), 0.62f, color, bevel: 0.06f).Turned(0, 90, 0);
 
     private static Mesh Awning(int stripes, float width, Color color) => Meshes.Repeat(stripes, i =>
         Box(width, 0.14f, 0.85f, i % 2 == 0 ? Palette.White : color, 0.07f)

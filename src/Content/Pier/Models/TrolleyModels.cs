@@ -28,11 +28,13 @@ internal static class TrolleyModels
         Box(1.5f, 0.42f, 1.9f, Palette.Orange, 0.14f).At(0, CartFloor - 0.15f, 0),
         Sphere(0.16f, Palette.Cream, 8).At(0.42f, 0.72f, 0.95f).Mirrored());
 
-    /// <summary>The cart before it is taken: under a tarpaulin, tied down.</summary>
-    public static Mesh CoveredCart { get; } = Meshes.Merge(
+    /// <summary>The cart before it is taken: a plain tub of sand, with no jar yet.</summary>
+    public static Mesh IdleCart { get; } = Meshes.Merge(
         Chassis,
-        Box(1.5f, 1.2f, 1.9f, Palette.Stone, 0.35f).At(0, 1.08f, 0),
-        Meshes.Repeat(2, i => Box(1.56f, 1.26f, 0.12f, Palette.Cream, 0.06f).At(0, 1.08f, 0.8f * i - 0.4f)));
+        Box(1.4f, 0.75f, 1.8f, Palette.Orange, 0.14f).At(0, 0.88f, 0),
+        Box(1.58f, 0.18f, 1.98f, Palette.Red, 0.08f).At(0, 1.25f, 0),
+        Dome(0.66f, Palette.Yellow, 12).Scaled(1, 0.7f, 1.3f).At(0, 1.32f, 0),
+        Sphere(0.16f, Palette.Cream, 8).At(0.42f, 0.8f, 0.92f).Mirrored());
 
     /// <summary>Stops a cart that runs along +z towards it.</summary>
     public static Mesh Buffer { get; } = Meshes.Merge(

@@ -9,9 +9,9 @@ internal static class Loot
 
     /// <summary>Upright and facing the camera, centred on the origin.</summary>
     public static Mesh Coin { get; } = Meshes.Merge(
-        Cylinder(0.4f, 0.1f, Palette.Yellow, sides: 14).Turned(90, 0, 0),
-        Torus(0.39f, 0.085f, Color.Hex(0xFFE646), sides: 14, tubeSides: 5).Turned(90, 0, 0),
-        Extrude(Outlines.Star(5, 0.25f, 0.12f), 0.17f, Color.Hex(0xFFF9A0)));
+        Cylinder(0.4f, 0.1f, Amber, sides: 14).Turned(90, 0, 0),
+        Torus(0.39f, 0.085f, Color.Hex(0xFFD22E), sides: 14, tubeSides: 5).Turned(90, 0, 0),
+        Extrude(Outlines.Star(5, 0.25f, 0.12f), 0.17f, Color.Hex(0xFFF070)));
 
     /// <summary>Locked, and centred on the origin.</summary>
     public static Mesh Chest { get; } = BuildChest();

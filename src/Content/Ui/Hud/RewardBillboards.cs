@@ -16,10 +16,10 @@ public static class RewardBillboards
     {
         new UiGetRewardEffect(
             maxRandomBillboardOffset: new(0.5f, 0.3f, 0.5f),
-            billboardTweenHeight: new(2.4f, 3.2f),
-            billboardTweenDelay: new(0, 0.05f),
-            billboardTweenDuration: new(0.8f, 1),
-            Ease.OutSine,
+            billboardTweenHeight: new(4.2f, 4.4f),
+            billboardTweenDelay: new(0, 0.02f),
+            billboardTweenDuration: new(0.9f, 0.95f),
+            Ease.Linear,
             billboardTweenFade: 0.3f),
     };
 }

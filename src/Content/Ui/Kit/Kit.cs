@@ -43,7 +43,7 @@ public static class Kit
 
     /// <summary>Dims all that lies behind, and stops presses.</summary>
     public static Image Scrim() =>
-        new Image(Place.Fill(), Sprite.Solid, Color.Hex(0x1B1450, 0.6f)).Named("Scrim").Blocking();
+        new Image(Place.Fill(), Sprite.Solid, Color.Hex(0x1A1478, 0.7f)).Named("Scrim").Blocking();
 
     /// <summary>A groove and the empty fill inside it.</summary>
     public static Image Bar(Place place, Hue hue, out Image fill, bool rimmed = false)

@@ -17,7 +17,7 @@ public static class Lettering
 
     /// <summary>For warnings.</summary>
     public static TextStyle Alarm(float size) =>
-        Outlined(size) with { Color = Color.Hex(0xFFB0A0), Shade = Color.Hex(0xFF6088) };
+        Outlined(size) with { Color = Color.Hex(0xFFFFFF), Shade = Color.Hex(0xFF9C8A) };
 
     /// <summary>Dark, on panels and cards.</summary>
     public static TextStyle Ink(float size) => new(size, Palette.Ink);
