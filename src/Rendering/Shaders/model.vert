@@ -20,7 +20,10 @@ void main()
     vWorld = world.xyz;
     vNormal = normalize(mat3(normalToWorld) * normal);
     vColor = color * tint;
-    vColor.rgb = mix(vColor.rgb, overlay.rgb, overlay.a);
+
+    // Red comes up first, or a green body would pass through brown and be lost against the earth.
+    vec3 share = vec3(min(overlay.a * 2.5, 1.0), vec2(overlay.a * overlay.a * 1.6));
+    vColor.rgb = mix(vColor.rgb, overlay.rgb, share);
 
     // Looking the shadow up a little off the surface keeps the surface from shadowing itself.
     vShadow = (worldToShadow * vec4(world.xyz + vNormal * (2.0 * shadowTexelSize), 1)).xyz;

@@ -32,8 +32,11 @@ internal static class TrolleyModels
     public static Mesh IdleCart { get; } = Meshes.Merge(
         Chassis,
         Box(1.4f, 0.75f, 1.8f, Palette.Orange, 0.14f).At(0, 0.88f, 0),
-        Box(1.58f, 0.18f, 1.98f, Palette.Red, 0.08f).At(0, 1.25f, 0),
-        Dome(0.66f, Palette.Yellow, 12).Scaled(1, 0.7f, 1.3f).At(0, 1.32f, 0),
+        Box(1.58f, 0.18f, 1.98f, Palette.White, 0.08f).At(0, 1.25f, 0),
+        Quad(1.28f, 1.68f, Palette.Yellow).At(0, 1.35f, 0),
+        Dome(0.48f, Palette.Gold, 8).At(0.12f, 1.3f, 0.32f),
+        Dome(0.4f, Palette.Gold, 8).At(-0.2f, 1.3f, -0.14f),
+        Dome(0.33f, Palette.Gold, 8).At(0.24f, 1.3f, -0.46f),
         Sphere(0.16f, Palette.Cream, 8).At(0.42f, 0.8f, 0.92f).Mirrored());
 
     /// <summary>Stops a cart that runs along +z towards it.</summary>

@@ -20,6 +20,8 @@ internal static class Loot
     public static Mesh ChestOutline { get; } =
         Extrude([new(-0.6f, -0.68f), new(0.6f, -0.68f), .. Outlines.Arc(new(0, 0.07f), 0.6f, 0, 180, 8)], 1.7f,
             Palette.White, 0.05f).Turned(0, 90, 0)
+        + Tube([new(0, -0.66f, -0.62f), .. Outlines.Arc(new(0, 0.07f), 0.62f, 0, 180, 8).Select(Upright)], 0.04f,
+            Palette.White, 4).Scaled(2.6f, 1, 1).At(0.6f, 0, 0).Mirrored()
         + Box(0.4f, 0.46f, 0.1f, Palette.White, 0.04f).At(0, 0, -0.66f)
         + Box(1.74f, 0.08f, 0.06f, Palette.White, 0).At(0, 0.07f, -0.62f);
 
@@ -49,6 +51,8 @@ internal static class Loot
     public static Mesh Stack(int coins) => Meshes.Repeat(coins, i =>
         Cylinder(0.2f, 0.075f, i % 2 == 0 ? Palette.Gold : Amber, sides: 10)
             .At(0.025f * (i % 3), 0.04f + 0.08f * i, 0));
+
+    private static Vector3 Upright(Vector2 point) => new(0, point.Y, -point.X);
 
     private static Mesh BuildChest()
     {

@@ -15,7 +15,7 @@ public static class RewardBillboards
     internal static Node Effect() => new("RewardEffect")
     {
         new UiGetRewardEffect(
-            maxRandomBillboardOffset: new(0.5f, 0.3f, 0.5f),
+            maxRandomBillboardOffset: new(1.6f, 0.8f, 1.2f),
             billboardTweenHeight: new(4.2f, 4.4f),
             billboardTweenDelay: new(0, 0.02f),
             billboardTweenDuration: new(0.9f, 0.95f),

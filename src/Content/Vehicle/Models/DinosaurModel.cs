@@ -62,7 +62,7 @@ public static class DinosaurModel
         var (tyre, rim, hub) = stage switch
         {
             0 => (Stone, Stone.Lighter(0.4f), Wood),
-            1 => (DarkWood, Deck, Leaf),
+            1 => (Purple, Cream, Leaf),
             2 => (Iron, Bone, Orange),
             _ => (Navy, Gold, Red),
         };
@@ -86,7 +86,7 @@ public static class DinosaurModel
         var (color, every, bead) = stage switch
         {
             0 => (Yellow, 3, leaf),
-            1 => (Deck, 2, Cylinder(radius + 0.025f, 0.06f, Wood, sides: 7)),
+            1 => (Cream, 2, Cylinder(radius + 0.025f, 0.06f, Orange, sides: 7)),
             2 => (Bone, 2, Sphere(radius + 0.05f, White, sides: 7).Scaled(1.15f, 0.7f, 1)),
             _ => (Red, 2, Cone(radius + 0.08f, radius, 0.16f, Gold, sides: 7)),
         };

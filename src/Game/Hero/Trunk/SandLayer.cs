@@ -13,7 +13,9 @@ public sealed class SandLayer(Node top, MeshRenderer meshRenderer) : Component
     /// <summary>The template of a layer whose white mesh reaches from the origin to <paramref name="top"/>.</summary>
     public static Template Prefab(Mesh fullLoad, Vector3 top)
     {
+        // The camera sees the side that is turned from the sun, where the colours would be dull behind the glass.
         var material = new Material(Shading.Matte);
+        material.Set("_Emission", 0.1f);
         return new Template("SandLayer", () =>
         {
             var anchor = new Node("Top", at: top);
