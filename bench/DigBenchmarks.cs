@@ -27,7 +27,7 @@ public class DigBenchmarks
     [GlobalSetup]
     public void Start()
     {
-        _game = Quarry.Open();
+        _game = Play.ForDigging();
 
         // The last island has no milestones to report and nothing buried to find.
         _game.TravelTo(_game.Config.LevelsNormal.Levels.Count);

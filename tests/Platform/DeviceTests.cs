@@ -67,7 +67,7 @@ public sealed class DeviceTests : IDisposable
     [Fact]
     public void A_journal_that_cannot_be_written_costs_one_warning()
     {
-        using var game = Play.NewGame(options: new()
+        using var game = Play.NewGame(new()
         {
             SmallLevels = true,
             PrepareFolder = folder => Directory.CreateDirectory(Path.Combine(folder, AnalyticsJournal.FileName)),

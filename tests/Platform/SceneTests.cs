@@ -34,11 +34,10 @@ public sealed class SceneTests : IDisposable
         _rig.Engine.Timers.After(0, () => throw new InvalidOperationException("timer"));
         _rig.Engine.Timers.After(0, () => signal.OnNext(Unit.Default));
 
-        _rig.Load(new Node("Scene") { new Recorder(_calls) });
+        Assert.Throws<InvalidOperationException>(() => _rig.Load(new Node("Scene") { new Recorder(_calls) }));
 
-        Assert.Equal(["timer", "subscriber"], _rig.Errors);
+        Assert.Equal(["timer", "subscriber"], _rig.Log.Lines);
         Assert.Equal("late", _calls[^1]);
-        _rig.Errors.Clear();
     }
 
     [Fact]

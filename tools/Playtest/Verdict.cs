@@ -3,7 +3,7 @@ namespace Playtest;
 /// <summary>Ends a verb: what it missed, then one line that says how it went.</summary>
 internal static class Verdict
 {
-    /// <summary>Runs a playtest that returns its missed targets, and gives the exit code. An exception fails it too.</summary>
+    /// <summary>Runs a playtest that returns the targets it missed, and gives the exit code.</summary>
     public static int Of(string name, Func<IEnumerable<string>> playtest)
     {
         List<string> faults;
@@ -11,7 +11,7 @@ internal static class Verdict
         {
             faults = [.. playtest().Select(target => $"Missed: {target}.")];
         }
-        catch (Exception error) when (error is InvalidOperationException or TimeoutException)
+        catch (Exception error)
         {
             faults = [error.ToString()];
         }

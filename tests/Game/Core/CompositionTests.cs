@@ -47,7 +47,7 @@ public sealed class CompositionTests
     [Fact]
     public void The_feature_flags_change_only_their_own_bindings()
     {
-        using var game = Play.NewGame(options: new()
+        using var game = Play.NewGame(new()
         {
             Configure = config => config.FeatureFlags.WithFossil = config.FeatureFlags.NewAdsSystem = false,
         });

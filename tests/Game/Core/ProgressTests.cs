@@ -10,7 +10,7 @@ public sealed class ProgressTests
     public void Progress_earns_each_star_once_and_the_first_unlocks_the_next_island(
         int island, float[] steps, string expected)
     {
-        using var game = Play.NewGame(options: new() { Profile = profile => profile.LevelNumber.Value = island });
+        using var game = Play.NewGame(new() { Profile = profile => profile.LevelNumber.Value = island });
         var level = game.Get<IGcLevel>();
         List<string> events = [];
         level.OnLevelUnlock.Subscribe(number => events.Add($"unlock {number}"));
@@ -111,7 +111,7 @@ public sealed class ProgressTests
     [Fact]
     public void Spending_needs_the_money_and_a_building_needs_its_island()
     {
-        using var game = Play.NewGame(options: new()
+        using var game = Play.NewGame(new()
         {
             FromSplash = true,
             Configure = config => config.Gameplay.UnlockBuildingByLevel[EBuilding.Map] = 3,
@@ -133,10 +133,9 @@ public sealed class ProgressTests
     public void An_upgrade_costs_what_was_quoted_in_its_own_currency()
     {
         const EUpgrade Speed = EUpgrade.TrolleySpeed, Capacity = EUpgrade.TrolleyCapacity;
-        using var game = Play.NewGame(options: new()
+        using var game = Play.NewGame(new()
         {
-            PrepareFolder = folder =>
-                File.WriteAllText(Path.Combine(folder, LocalRemoteSettings.FileName), """{ "UpgPrcMul": "1.5" }"""),
+            RemoteSettings = """{ "UpgPrcMul": "1.5" }""",
             Configure = config =>
             {
                 config.Upgrades.Upgrades[Speed].Levels = [new(0, 10), new(100, 15), new(3, 20)];
@@ -166,7 +165,7 @@ public sealed class ProgressTests
     public void Each_cycle_shows_its_own_steps_and_the_last_has_no_successor()
     {
         const EUpgrade Engine = EUpgrade.EnginePower;
-        using var game = Play.NewGame(options: new()
+        using var game = Play.NewGame(new()
         {
             Configure = config =>
             {
@@ -180,7 +179,7 @@ public sealed class ProgressTests
         int[] Steps(int from) =>
             [.. Enumerable.Range(from, 6).Select(level => upgrades.GetUpgradeViewIndex(Engine, level))];
 
-        game.Profile.Upgrades[Engine].Value = 5;
+        game.SetLevel(Engine, 5);
         Assert.Equal([0, 1, 2, 3, 4, 5], Steps(from: 0));
         Assert.Equal((true, 1), (upgrades.IsMaxUpgradeInCycle(Engine), upgrades.GetUpgradeRatio(Engine)));
         Assert.False(upgrades.IsDriverMaxUpgradesInCycle());

@@ -11,14 +11,14 @@ public sealed class RemoteConfigTests
     public void Settings_and_design_data_read_the_same_in_every_locale(string locale)
     {
         CultureInfo.CurrentCulture = new CultureInfo(locale);
-        using var game = Play.NewGame(options: new()
+        using var game = Play.NewGame(new()
         {
-            PrepareFolder = folder => File.WriteAllText(Path.Combine(folder, LocalRemoteSettings.FileName), """
+            RemoteSettings = """
                 {
                   "UpgPrcMul": " 1.25 ", "rew4UpgMpl": "1,25", "FstStarRate": "NaN", "IslCamDist": "1e99",
                   "fstInterType": "7", "fstInterLevel": "two", "EnblHomeBut": "true"
                 }
-                """),
+                """,
         });
         game.Get<IGameController>().AddHardCcy(1234);
         game.Restart();
@@ -55,7 +55,7 @@ public sealed class RemoteConfigTests
     [Fact]
     public void The_loading_gate_waits_for_the_settings()
     {
-        using var game = Play.NewGame(options: new() { SmallLevels = true });
+        using var game = Play.NewGame(new() { SmallLevels = true });
         var (engine, service, scenes) = (game.Engine, new SlowService(), game.Get<IScenesManager>());
         using var remote = new RemoteConfig(
             service, game.Config.FeatureFlags, engine.Options, engine.Timers, engine.Log);

@@ -129,7 +129,7 @@ public sealed class SaveFileTests
         Assert.Contains("cannot be written", Assert.Throws<IOException>(() => DataFolderLock.Take(underAFile)).Message);
     }
 
-    private static Play Start(PlayOptions options) => Play.NewGame(options: options with { FromSplash = true });
+    private static Play Start(PlayOptions options) => Play.NewGame(options with { FromSplash = true });
 
     private static Play StartWith(byte[] file) =>
         Start(new() { PrepareFolder = folder => File.WriteAllBytes(Path.Combine(folder, "save.dat"), file) });

@@ -5,7 +5,7 @@ public sealed class StartUpTests
     [Fact]
     public void Scenes_load_in_order_and_the_gate_opens_two_frames_after_the_island()
     {
-        using var game = Play.NewGame(options: new() { FromSplash = true });
+        using var game = Play.NewGame(new() { FromSplash = true });
         var scenes = game.Get<IScenesManager>();
         List<string> events = [];
         long islandFrame = 0;
@@ -25,7 +25,7 @@ public sealed class StartUpTests
     [Fact]
     public void Effects_are_warmed_out_of_sight_for_one_frame()
     {
-        using var game = Play.NewGame(options: new() { FromSplash = true });
+        using var game = Play.NewGame(new() { FromSplash = true });
         var effect = game.Engine.Scenes.Project.Root.Find<ParticleFX>()!;
         Assert.Equal((true, new Vector3(-100, 0, -100)), (effect.PS.IsPlaying, effect.Node.Position));
 

@@ -165,7 +165,7 @@ public sealed class BalanceTests : IDisposable
         Action<RootConfig>? configure = null,
         Action<GameProfile>? profile = null)
     {
-        var game = Play.NewGame(options: new()
+        var game = Play.NewGame(new()
         {
             FromSplash = true,
             SmallLevels = true,

@@ -7,7 +7,7 @@ public sealed class CheatTests
     [Fact]
     public void A_normal_run_has_no_cheats_no_panel_and_no_overlay()
     {
-        using var game = Play.NewGame(options: new() { SmallLevels = true });
+        using var game = Play.NewGame(new() { SmallLevels = true });
         foreach (var key in new[] { Key.S, Key.H, Key.F, Key.N })
             game.Press(key);
         game.OpenDevPanel();
@@ -20,7 +20,7 @@ public sealed class CheatTests
     [Fact]
     public void Each_key_acts_once_also_after_travelling()
     {
-        using var game = Play.NewGame(options: new() { IsDevelopment = true, SmallLevels = true });
+        using var game = Play.NewGame(new() { IsDevelopment = true, SmallLevels = true });
         foreach (var (key, island) in new[] { (Key.P, 1), (Key.N, 2), (Key.N, 3), (Key.P, 2) })
         {
             game.Press(key);
@@ -40,7 +40,7 @@ public sealed class CheatTests
     [InlineData(14, true)]
     public void The_stand_completes_once_with_each_part_recorded_once(int island, bool isPartInFlight)
     {
-        using var game = Play.NewGame(options: new() { IsDevelopment = true });
+        using var game = Play.NewGame(new() { IsDevelopment = true });
         game.TravelTo(island);
         var completions = 0;
         game.Get<GameEvents>().OnFossilRewardAnimationComplete.Subscribe(_ => completions++);
@@ -60,8 +60,8 @@ public sealed class CheatTests
     [Fact]
     public void Parts_that_the_cheat_took_are_gone_from_the_sand_and_are_not_found_again()
     {
-        using var game = Play.NewGame(options: new() { IsDevelopment = true, SmallLevels = true });
-        game.Get<IReadOnlyList<IFossilStandFacade>>().First(stand => stand.Type == EFossil.Prototype).ForceComplete();
+        using var game = Play.NewGame(new() { IsDevelopment = true, SmallLevels = true });
+        game.Stand(EFossil.Prototype).ForceComplete();
         game.RunFor(25);
         Assert.DoesNotContain(game.FindAll<FossilPart>(), part => part.MeshRenderer.IsRunning);
 
@@ -73,7 +73,7 @@ public sealed class CheatTests
     [Fact]
     public void Without_the_stand_its_key_does_nothing()
     {
-        using var game = Play.NewGame(options: new()
+        using var game = Play.NewGame(new()
         {
             IsDevelopment = true,
             Configure = config => config.FeatureFlags.WithFossil = false,
@@ -85,7 +85,7 @@ public sealed class CheatTests
     [Fact]
     public void The_latest_receiver_alone_hears_each_key_in_the_method_named_after_its_action()
     {
-        using var game = Play.NewGame(options: new() { SmallLevels = true });
+        using var game = Play.NewGame(new() { SmallLevels = true });
         using var controls = new Controls();
         var (replaced, latest) = (Receiver.Of(controls), Receiver.Of(controls));
         controls.Enable();

@@ -2,7 +2,7 @@ namespace Tests.DevTests;
 
 public sealed class DevPanelTests : IDisposable
 {
-    private readonly Play _game = Play.NewGame(options: new() { IsDevelopment = true, SmallLevels = true });
+    private readonly Play _game = Play.NewGame(new() { IsDevelopment = true, SmallLevels = true });
 
     public void Dispose() => _game.Dispose();
 

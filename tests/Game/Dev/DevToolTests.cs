@@ -8,7 +8,7 @@ public sealed class DevToolTests
     [Fact]
     public void The_overlay_follows_the_digging_and_empties_where_nothing_is_buried()
     {
-        using var game = Play.NewGame(options: new() { IsDevelopment = true });
+        using var game = Play.NewGame(new() { IsDevelopment = true });
         const EDiggable part = EDiggable.Prototype_Part1;
         var (tracker, picture) = (game.Get<IFossilDigger>(), game.Named<RawImage>("Still covered"));
         game.Uncover(part);
@@ -27,7 +27,7 @@ public sealed class DevToolTests
     [Fact]
     public void The_tools_write_the_running_tables_and_measure_the_sand()
     {
-        using var game = Play.NewGame(options: new() { IsDevelopment = true, SmallLevels = true });
+        using var game = Play.NewGame(new() { IsDevelopment = true, SmallLevels = true });
         game.OpenDevPanel();
         game.Config.Upgrades.Upgrades[EUpgrade.NozzleSize].Levels = [new(100, 1), new(2500, 2)];
         game.Config.LevelsSmall.Levels =
@@ -47,7 +47,7 @@ public sealed class DevToolTests
     [Fact]
     public void A_grid_image_shows_its_map_and_stays_within_its_corner()
     {
-        using var game = Play.NewGame(options: new() { IsDevelopment = true, SmallLevels = true });
+        using var game = Play.NewGame(new() { IsDevelopment = true, SmallLevels = true });
         var map = new Map<bool>(new RectInt(-5, 2, 100, 3));
         var image = game.Find<IPixelMaps>().Add();
         image.Set(map, isSet => isSet ? Color.Red : Color.Blue);
@@ -62,7 +62,7 @@ public sealed class DevToolTests
     [Fact]
     public void The_brush_scene_digs_without_the_game()
     {
-        using var game = Developing.TestScene(TestScenes.BrushTest);
+        using var game = Play.InTestScene(TestScenes.BrushTest);
         var (terrain, brush) = (game.Get<TerrainSurface>(), game.Get<IBrush>());
         var ahead = brush.Pos + 4 * Vector3.UnitX - terrain.Node.Position;
         Assert.True(terrain.Data.HeightAt(ahead.X, ahead.Z) > 0.5f);
@@ -77,7 +77,7 @@ public sealed class DevToolTests
     [InlineData("Switch")]
     public void Both_forms_of_the_tap_counter_reset_only_after_a_pause(string form)
     {
-        using var game = Developing.TestScene(TestScenes.MultiTapTest);
+        using var game = Play.InTestScene(TestScenes.MultiTapTest);
         game.Log.Lines.Clear();
         foreach (var pause in new[] { 0.3f, 0.3f, 0.6f, 0 })
         {

@@ -45,10 +45,7 @@ public sealed class DrivingTests : IDisposable
     public void Sand_harder_than_its_power_slows_it_and_at_last_makes_it_struggle(
         int excess, float speedRate, bool struggles)
     {
-        var sand = _game.Get<IIslandProxy>().LevelConfig.Sand;
-        var hardness = _game.Get<IGcUpgrade>().GetPower() + excess;
-        for (var i = 0; i < sand.Count; i++)
-            sand[i] = sand[i] with { Hardness = hardness };
+        _game.Get<IIslandProxy>().LevelConfig.SetHardness(_game.Get<IGcUpgrade>().GetPower() + excess);
         _game.SetLevel(EUpgrade.TrunkSize, 5);
 
         _game.Steer(Vector2.UnitY);

@@ -27,7 +27,7 @@ public sealed class NozzleTests
     [InlineData(true)]
     public void Dots_stream_while_digging_thin_out_at_rest_and_stop_when_full(bool codedSuction)
     {
-        using var game = Play.NewGame(options: new() { Configure = c => c.FeatureFlags.CodedSuctionFx = codedSuction });
+        using var game = Play.NewGame(new() { Configure = c => c.FeatureFlags.CodedSuctionFx = codedSuction });
         Assert.Equal(0, Count<DustParticles>(game));
 
         DigALittle(game);
@@ -60,7 +60,7 @@ public sealed class NozzleTests
     [Fact]
     public void Scripted_suction_flies_dug_points_into_the_mouth_but_skips_those_already_there()
     {
-        using var game = Play.NewGame(options: new() { Configure = c => c.FeatureFlags.CodedSuctionFx = true });
+        using var game = Play.NewGame(new() { Configure = c => c.FeatureFlags.CodedSuctionFx = true });
         var (events, mouth) = (game.Get<GameEvents>(), game.Find<HeroNozzleView>().Nozzle.Position);
         var wind = game.Find<HeroSuctionToggle>().Node.Get<ParticleSystem>()!;
         events.DiggedSandPositions[0] = mouth + Vector3.UnitZ * 2;

@@ -19,7 +19,7 @@ public sealed class RandomDriverTests
     [InlineData(3, 10)]
     public void In_ten_minutes_it_never_climbs_the_sand_leaves_the_island_or_fails_to_get_home(int seed, int level)
     {
-        using var game = Play.NewGame(seed, Undisturbed);
+        using var game = Play.NewGame(Undisturbed with { Seed = seed });
         foreach (var upgrade in (EUpgrade[])[EUpgrade.WheelCount, EUpgrade.NozzleSize, EUpgrade.PipesSize])
             game.SetLevel(upgrade, level);
         var (rng, terrain) = (new Rng(seed), game.Find<TerrainCollider>());
@@ -41,7 +41,7 @@ public sealed class RandomDriverTests
             foreach (var crumb in Enumerable.Reverse(crumbs))
                 game.RunUntil(() => ApproachCrumb(game, crumb), within: 3, $"back at {crumb}");
             game.DriveTo(PierLayout.Home);
-            game.UnloadAll();
+            game.EmptyTrunk();
         }
     }
 
@@ -52,7 +52,7 @@ public sealed class RandomDriverTests
 
         static List<(Vector3, int)> Record()
         {
-            using var game = Play.NewGame(seed: 7, Undisturbed);
+            using var game = Play.NewGame(Undisturbed with { Seed = 7 });
             return [.. Roam(game, new Rng(7), moves: 20).Select(at => (at, game.Trunk))];
         }
     }
@@ -60,7 +60,7 @@ public sealed class RandomDriverTests
     [Fact]
     public void Frames_of_a_second_do_not_throw_it_into_the_sand()
     {
-        using var game = Play.NewGame(options: Undisturbed);
+        using var game = Play.NewGame(Undisturbed);
         game.SetTopLevel(EUpgrade.WheelCount);
         for (var i = 0; i < 60; i++)
         {

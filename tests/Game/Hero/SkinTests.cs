@@ -2,9 +2,6 @@ namespace Tests.HeroTests;
 
 public sealed class SkinTests : IDisposable
 {
-    private static readonly EUpgrade[] Parts =
-        [EUpgrade.WheelCount, EUpgrade.TrunkSize, EUpgrade.PipesSize, EUpgrade.NozzleSize, EUpgrade.EnginePower];
-
     private readonly Play _game = Play.NewGame();
 
     private Node CarNode => _game.Find<CarBuilder>().Node;
@@ -18,14 +15,14 @@ public sealed class SkinTests : IDisposable
     public void Every_upgrade_shows_at_least_three_stages(ESkin skin)
     {
         _game.Profile.UsedSkin.Value = skin;
-        foreach (var part in Parts)
+        foreach (var part in PlayVehicle.Parts)
         {
             var looks = new List<HashSet<Mesh>>();
             for (var level = 0; level <= 10; level++)
             {
                 _game.SetLevel(part, level);
                 _game.Step();
-                var look = _game.Shown<MeshRenderer>().Select(renderer => renderer.Mesh).ToHashSet();
+                var look = _game.OnVehicle<MeshRenderer>().Select(renderer => renderer.Mesh).ToHashSet();
                 if (!looks.Exists(look.SetEquals))
                     looks.Add(look);
             }
@@ -47,18 +44,18 @@ public sealed class SkinTests : IDisposable
             {
                 game.Profile.UsedSkin.Value = skin;
                 game.RunFor(pause);
-                foreach (var part in Parts)
+                foreach (var part in PlayVehicle.Parts)
                 {
                     game.SetLevel(part, game.Profile.Upgrades[part].Value + 3);
                     game.RunFor(pause);
                 }
             }
 
-            game.UnloadAll();
+            game.EmptyTrunk();
             game.RunFor(2);
         }
 
-        var (expected, actual) = (calm.Shown<MeshRenderer>(), _game.Shown<MeshRenderer>());
+        var (expected, actual) = (calm.OnVehicle<MeshRenderer>(), _game.OnVehicle<MeshRenderer>());
         Assert.Equal(expected.Select(renderer => renderer.Mesh), actual.Select(renderer => renderer.Mesh));
         Assert.All(expected.Zip(actual), pair =>
         {
@@ -73,12 +70,12 @@ public sealed class SkinTests : IDisposable
     [Fact]
     public void A_purchase_pops_its_part_and_the_nozzle_moves_out_with_the_pipes()
     {
-        var nozzle = _game.Shown<NozzleUpgradeFx>().Single().Node;
+        var nozzle = _game.OnVehicle<NozzleUpgradeFx>().Single().Node;
         var before = nozzle.Position.Z;
         _game.SetTopLevel(EUpgrade.PipesSize);
         _game.RunFor(_game.Config.Hero.PipesIncreaseScaleDuration);
 
-        Assert.True(_game.Shown<PipesUpgradeFx>().Single().Node.LocalScale.X > 1.1f);
+        Assert.True(_game.OnVehicle<PipesUpgradeFx>().Single().Node.LocalScale.X > 1.1f);
         Assert.Equal(Vector3.One, nozzle.LocalScale);
         Assert.True(nozzle.Position.Z > before + 0.2f);
     }

@@ -5,7 +5,7 @@ public sealed class TrunkTests : IDisposable
     private readonly Play _game = Play.NewGame();
 
     private int Capacity => _game.Hero.SandCounter.TrunkCapacity;
-    private Color Glass => _game.Car.SandContainerView.FlaskGlass.SharedMaterial.Color;
+    private Color Glass => _game.Find<ICarBuilder>().SandContainerView.FlaskGlass.SharedMaterial.Color;
 
     public void Dispose() => _game.Dispose();
 
@@ -26,20 +26,20 @@ public sealed class TrunkTests : IDisposable
     [Fact]
     public void The_colour_that_arrived_last_leaves_first()
     {
-        _game.Load(ESand.Red, 1);
-        _game.Load(ESand.Yellow, 2);
-        _game.Load(ESand.Red, 1);
-        _game.Load(ESand.Blue, 0);
+        _game.Load((ESand.Red, 1));
+        _game.Load((ESand.Yellow, 2));
+        _game.Load((ESand.Red, 1));
+        _game.Load((ESand.Blue, 0));
 
-        Assert.Equal([ESand.Yellow, ESand.Yellow, ESand.Red, ESand.Red], _game.UnloadAll());
+        Assert.Equal([ESand.Yellow, ESand.Yellow, ESand.Red, ESand.Red], UnloadAll());
         Assert.Equal(0, _game.Trunk);
     }
 
     [Fact]
     public void Layers_keep_their_order_and_share_in_every_flask()
     {
-        _game.Load(ESand.Yellow, 10);
-        _game.Load(ESand.Red, 20);
+        _game.Load((ESand.Yellow, 10));
+        _game.Load((ESand.Red, 20));
         Action[] changes =
         [
             () => { },
@@ -52,13 +52,13 @@ public sealed class TrunkTests : IDisposable
             change();
             _game.RunFor(1);
 
-            var layers = _game.Shown<SandLayer>().OrderBy(layer => layer.Node.Position.Y).ToList();
+            var layers = _game.OnVehicle<SandLayer>().OrderBy(layer => layer.Node.Position.Y).ToList();
             Assert.Equal([ESand.Red, ESand.Yellow], layers.Select(layer => layer.Type));
             Assert.Equal(20f / Capacity, layers[0].Node.LocalScale.Z, 4);
             Assert.Equal(layers[0].Top.Position.Y, layers[1].Node.Position.Y, 0.01f);
         }
 
-        _game.UnloadAll();
+        _game.EmptyTrunk();
         _game.Step();
         Assert.Empty(_game.Hero.Transform.FindAll<SandLayer>());
     }
@@ -74,10 +74,10 @@ public sealed class TrunkTests : IDisposable
             Assert.Equal(size * _game.Config.Hero.FullTrunkColliderScale, ColliderSize());
         }
 
-        _game.UnloadAll();
+        _game.EmptyTrunk();
         Assert.Equal(size, ColliderSize());
 
-        Vector3 ColliderSize() => _game.Shown<BoxCollider>().Single().Size;
+        Vector3 ColliderSize() => _game.OnVehicle<BoxCollider>().Single().Size;
     }
 
     [Fact]
@@ -91,12 +91,20 @@ public sealed class TrunkTests : IDisposable
         Assert.NotEqual(calm, Glass);
         Assert.True(BodyPulse() > 0);
 
-        Assert.Equal(10 * Capacity, _game.UnloadAll().Count);
+        Assert.Equal(10 * Capacity, UnloadAll().Count);
         _game.RunFor(0.1f);
         Assert.Equal(calm, Glass);
         Assert.Equal(0, BodyPulse());
 
-        float BodyPulse() => _game.Shown<MeshRenderer>()
+        float BodyPulse() => _game.OnVehicle<MeshRenderer>()
             .Max(renderer => renderer.Properties?.GetFloat(BodyFullTrunkIndicator.FullColorRate) ?? 0);
+    }
+
+    private List<ESand> UnloadAll()
+    {
+        List<ESand> grains = [];
+        for (_game.Hero.Unload(out var type); type != ESand.None; _game.Hero.Unload(out type))
+            grains.Add(type);
+        return grains;
     }
 }

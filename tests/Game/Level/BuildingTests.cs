@@ -42,7 +42,7 @@ public sealed class BuildingTests
     public void A_locked_building_opens_as_soon_as_its_island_is_reached()
     {
         using var game = Play.NewGame(
-            options: new() { Configure = config => config.Gameplay.UnlockBuildingByLevel[EBuilding.Map] = 2 });
+            new() { Configure = config => config.Gameplay.UnlockBuildingByLevel[EBuilding.Map] = 2 });
         var kiosk = Building(game, EBuilding.Map);
         var (renderer, locked) = (kiosk.Node.Get<MeshRenderer>()!, game.Config.Materials.LockedBuilding);
         Assert.Equal((false, true), (kiosk.IsUnlocked.CurrentValue, renderer.SharedMaterial == locked));

@@ -50,7 +50,7 @@ public sealed class CameraTests : IDisposable
         var framing = Cameras[ECamera.Island].Framing;
         var levels = _game.Config.Upgrades.Upgrades[EUpgrade.PipesSize].Levels.Count;
 
-        _game.Profile.Upgrades[EUpgrade.PipesSize].Value = levels / 2;
+        _game.SetLevel(EUpgrade.PipesSize, levels / 2);
         Assert.Equal(30, framing.Distance, tolerance: 0.1f);
 
         _game.TravelTo(2);

@@ -157,7 +157,7 @@ public sealed class SellingTests
         Gen.Select(Gen.Enum<Move>(), Gen.Int[1, 40]).Array[10, 30].Sample(
             moves =>
             {
-                using var game = Play.NewGame(options: new() { SmallLevels = true, Configure = PriceAllSand });
+                using var game = Play.NewGame(new() { SmallLevels = true, Configure = PriceAllSand });
                 var (start, loaded) = (game.Coins, 0);
                 foreach (var (move, amount) in moves)
                 {
@@ -168,7 +168,7 @@ public sealed class SellingTests
                 game.ParkAtHome();
                 game.RunFor(1);
 
-                var held = game.Find<UnloadBuildingFacade>().Node.Get<ScopeRoot>()!.Scope!.Resolve<SandPayout>().Held;
+                var held = game.ScopedTo<UnloadBuildingFacade, SandPayout>().Held;
                 Assert.InRange(held, 0, 0.999f);
                 Assert.Equal((loaded - game.Trunk) * Price, game.Coins - start + held);
             },
@@ -196,5 +196,5 @@ public sealed class SellingTests
     }
 
     private static Play Start(Action<UnloadBuildingConfig> edit) =>
-        Play.NewGame(options: new() { Configure = config => edit(config.UnloadBuilding) });
+        Play.NewGame(new() { Configure = config => edit(config.UnloadBuilding) });
 }

@@ -10,8 +10,7 @@ public sealed class TrolleyTests
         using var game = Play.NewGame();
         var (start, capacity) = (game.Coins, game.Get<ITrolleyFacade>().GetTrolleyCapacity());
         var (cart, arrivedAt) = (game.Find<TrolleyFacade>().Node, (Vector3?)null);
-        var container = game.Find<UnloadBuildingFacade>().Node.Get<ScopeRoot>()!.Scope!
-            .Resolve<IUnloadBuildingController>().SandInContainer;
+        var container = game.ScopedTo<UnloadBuildingFacade, IUnloadBuildingController>().SandInContainer;
         game.Station.OnTrolleyReset.Subscribe(_ => arrivedAt = cart.Position);
         game.TakeTrolley();
         game.Load((ESand.Yellow, capacity + 20));
@@ -54,7 +53,7 @@ public sealed class TrolleyTests
     [Fact]
     public void Grains_in_the_air_are_paid_for_when_the_player_travels()
     {
-        using var game = Play.NewGame(options: new() { Configure = c => c.UnloadBuilding.JumpTweenDuration = 5 });
+        using var game = Play.NewGame(new() { Configure = c => c.UnloadBuilding.JumpTweenDuration = 5 });
         var start = game.Coins;
         game.TakeTrolley();
         game.Load((ESand.Yellow, 60));
@@ -109,12 +108,12 @@ public sealed class TrolleyTests
     [Fact]
     public void Without_the_trolley_an_island_has_no_station_to_enter()
     {
-        using var game = Play.NewGame(options: new() { Configure = config => config.FeatureFlags.Trolley = false });
+        using var game = Play.NewGame(new() { Configure = config => config.FeatureFlags.Trolley = false });
         game.TravelTo(2);
 
         game.Park(game.StationPosition);
 
         Assert.False(game.Station.Node.IsActive);
-        Assert.Equal(EScreen.None, game.Get<IUiNavigator>().Screen.CurrentValue);
+        Assert.Equal(EScreen.None, game.OpenScreen);
     }
 }

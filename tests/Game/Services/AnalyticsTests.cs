@@ -7,7 +7,7 @@ public sealed class AnalyticsTests
     [Fact]
     public void A_first_trip_reports_each_first_time_once_in_the_life_of_the_profile()
     {
-        using var game = Play.NewGame(options: new() { Profile = profile => profile.SoftCurrency.Value = 5000 });
+        using var game = Play.NewGame(new() { Profile = profile => profile.SoftCurrency.Value = 5000 });
         var trip = () =>
         {
             game.DigUntilFull();
@@ -41,7 +41,7 @@ public sealed class AnalyticsTests
     [Fact]
     public void Travel_onward_completes_an_island_and_travel_back_fails_it()
     {
-        using var game = Play.NewGame(options: new() { SmallLevels = true });
+        using var game = Play.NewGame(new() { SmallLevels = true });
 
         game.TravelTo(2);
         game.TravelTo(1);
@@ -57,7 +57,7 @@ public sealed class AnalyticsTests
     [Fact]
     public void Progress_passes_one_step_a_change_and_carries_the_slowest_recent_frame()
     {
-        using var game = Play.NewGame(options: new() { SmallLevels = true });
+        using var game = Play.NewGame(new() { SmallLevels = true });
         var level = game.Get<IGcLevel>();
 
         level.SetProgress(0.06f, fromSave: true);

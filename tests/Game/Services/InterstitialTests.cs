@@ -153,10 +153,10 @@ public sealed class InterstitialTests
         Assert.True(game.Engine.Ads.IsBannerShown.CurrentValue);
     }
 
-    private static Play Start(Action<RootConfig>? configure = null, string remote = "{}") => Play.NewGame(options: new()
+    private static Play Start(Action<RootConfig>? configure = null, string? remote = null) => Play.NewGame(new()
     {
         SmallLevels = true,
-        PrepareFolder = folder => File.WriteAllText(Path.Combine(folder, LocalRemoteSettings.FileName), remote),
+        RemoteSettings = remote,
         Configure = config =>
         {
             config.Ads.InterstitialInterval = Interval;

@@ -1,5 +1,3 @@
-using Tests.PlatformTests;
-
 namespace Tests.ServicesTests;
 
 public sealed class NetworkStatusTests : INetwork, IDisposable

@@ -5,7 +5,7 @@ public sealed class PublisherTests
     [Fact]
     public void Consent_is_asked_once_and_reaches_the_mediation_only_when_it_is_given()
     {
-        using var game = Play.NewGame(options: new()
+        using var game = Play.NewGame(new()
         {
             SmallLevels = true,
             AskForConsent = true,
@@ -38,7 +38,7 @@ public sealed class PublisherTests
     [Fact]
     public void A_banner_that_fails_to_load_is_asked_for_again_and_reported_once()
     {
-        using var game = Play.NewGame(options: new() { SmallLevels = true });
+        using var game = Play.NewGame(new() { SmallLevels = true });
         game.Engine.Ads.Failures = AdFailures.BannerLoad;
         game.RunUntil(() => game.Log.Warnings.Count == 3);
 
@@ -55,7 +55,7 @@ public sealed class PublisherTests
     [InlineData(true, "af_level_achieved5,af_level_achieved5,af_level_achieved20,af_level_achieved10")]
     public void Every_fifth_island_is_a_milestone(bool isLegacy, string expected)
     {
-        using var game = Play.NewGame(options: new()
+        using var game = Play.NewGame(new()
         {
             SmallLevels = true,
             Configure = config => config.TandrellSettings.UseLegacyEventSystem = isLegacy,
@@ -74,7 +74,7 @@ public sealed class PublisherTests
     [InlineData(29)]
     public void Rewards_are_counted_over_all_runs(int before, params string[] milestones)
     {
-        using var game = Play.NewGame(options: new() { SmallLevels = true });
+        using var game = Play.NewGame(new() { SmallLevels = true });
         game.Engine.Preferences.SetInt("Tandrell.RewardedVideoCount", before);
         game.WaitForVideos();
 
@@ -91,7 +91,7 @@ public sealed class PublisherTests
     public void Keys_reach_neither_the_log_nor_the_journal()
     {
         const string key = "very-private";
-        using var game = Play.NewGame(options: new()
+        using var game = Play.NewGame(new()
         {
             SmallLevels = true,
             Configure = config =>

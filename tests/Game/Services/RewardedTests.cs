@@ -29,7 +29,7 @@ public sealed class RewardedTests
     [InlineData("not started", true)]
     public void A_video_that_is_not_watched_pays_nothing_and_the_next_one_works(string mishap, bool newAdsSystem)
     {
-        using var game = Play.NewGame(options: Options(newAdsSystem));
+        using var game = Play.NewGame(Options(newAdsSystem));
         var ads = game.Get<IAdsManager>();
         List<string> paid = [];
         if (mishap != "not started")
@@ -125,7 +125,7 @@ public sealed class RewardedTests
 
     private static Play Start(bool newAdsSystem, out IAdsManager ads)
     {
-        var game = Play.NewGame(options: Options(newAdsSystem));
+        var game = Play.NewGame(Options(newAdsSystem));
         game.WaitForVideos();
         ads = game.Get<IAdsManager>();
         return game;

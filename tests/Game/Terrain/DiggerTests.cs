@@ -12,7 +12,7 @@ public sealed class DiggerTests
     [InlineData(EBrush.Spheroid, 0, MathF.PI * 1.2f * 8 / 9 / 2)]
     public void A_brush_erases_its_footprint_and_reports_each_texel_once(EBrush shape, float cutZ, float area)
     {
-        using var game = Quarry.Open(config => config.Hero.BrushCutZ = cutZ);
+        using var game = Play.ForDigging(config => config.Hero.BrushCutZ = cutZ);
         var (sand, design) = (game.Sand, game.Sand.Copy());
         var shipped = game.Find<Digger>();
         shipped.IsEnabled = false;
@@ -24,7 +24,7 @@ public sealed class DiggerTests
         game.Hero.Transform.Position = MidIsland;
         game.Step(3);
 
-        var bare = Quarry.Texels(sand).Where(at => design[at.Y, at.X] > 0 && sand[at.Y, at.X] == 0);
+        var bare = game.Texels.Where(at => design[at.Y, at.X] > 0 && sand[at.Y, at.X] == 0);
         Assert.Equal(bare, erased);
         Assert.Equal(area, erased.Count * sand.Spacing.X * sand.Spacing.Y, 0.3f);
         var brush = game.Get<IBrush>().Pos;
@@ -44,7 +44,7 @@ public sealed class DiggerTests
 
         static (float[], List<(Vector2Int, ESand)>) Dig(bool switching)
         {
-            using var game = Quarry.Open();
+            using var game = Play.ForDigging();
             var events = new List<(Vector2Int, ESand)>();
             game.Get<IDigger>().ErasedOne.Subscribe(dug => events.Add(dug));
             for (var frame = 0; frame < 120; frame++)
@@ -66,7 +66,7 @@ public sealed class DiggerTests
     [InlineData("off the edge")]
     public void Nothing_is_dug(string when)
     {
-        using var game = Quarry.Open();
+        using var game = Play.ForDigging();
         var version = game.Sand.Version;
         if (when == "full trunk")
             game.Hero.LoadSand(int.MaxValue);
@@ -91,7 +91,7 @@ public sealed class DiggerTests
     [InlineData(1_000_000)]
     public void A_colour_dug_out_whole_gives_its_grains_and_at_most_one_for_each_texel(int count)
     {
-        using var game = Quarry.Open(config =>
+        using var game = Play.ForDigging(config =>
         {
             var layers = config.LevelsNormal.Levels[0].Sand;
             layers[0] = layers[0] with { Count = count };
@@ -111,7 +111,7 @@ public sealed class DiggerTests
     [Fact]
     public void Digging_allocates_nothing()
     {
-        using var game = Quarry.Open();
+        using var game = Play.ForDigging();
 
         // The first time round brings what happens only once: milestones, discoveries, new layers in the trunk.
         AllocatedInALane();

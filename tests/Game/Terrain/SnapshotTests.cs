@@ -88,7 +88,7 @@ public sealed class SnapshotTests
     [MemberData(nameof(Faults))]
     public void A_damaged_snapshot_is_dropped_and_the_rest_of_the_profile_stays(string fault)
     {
-        using var game = Play.NewGame(options: new() { Profile = profile => profile.SoftCurrency.Value = 77 });
+        using var game = Play.NewGame(new() { Profile = profile => profile.SoftCurrency.Value = 77 });
         var undug = game.Heights;
         game.Drive(Vector2.UnitY, seconds: 3);
         game.RunFor(SavingPeriod);

@@ -15,15 +15,11 @@ public enum Interruption
 internal static class Hunt
 {
     public static Play On(int island, Action<RootConfig>? configure = null, params EDiggable[] collected) =>
-        Play.NewGame(options: new()
+        Play.NewGame(new()
         {
             SmallLevels = true,
             Configure = configure,
-            Profile = profile =>
-            {
-                profile.LevelNumber.Value = profile.MaxLevelReached.Value = island;
-                profile.Diggables.AddRange(collected);
-            },
+            Profile = profile => profile.Reach(island, collected),
         });
 
     public static void Interrupt(this Play game, Interruption how)
@@ -74,12 +70,5 @@ internal static class Hunt
         List<T> seen = [];
         source.Subscribe(seen.Add);
         return seen;
-    }
-
-    /// <summary>Every height-map sample, for digging without the vehicle.</summary>
-    public static IEnumerable<Vector2Int> Texels(this Play game)
-    {
-        var side = game.Get<ILevelTerrain>().Terrain.Data.Resolution;
-        return Enumerable.Range(0, side * side).Select(i => new Vector2Int(i % side, i / side));
     }
 }

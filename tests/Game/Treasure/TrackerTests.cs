@@ -15,7 +15,7 @@ public sealed class TrackerTests
             .Where(id => id == Skull).Select(id => tracker.DiggedCount[id].Value).Record();
         Assert.False(tracker.IsAllDiscovered.CurrentValue);
 
-        foreach (var texel in game.Texels().Concat(game.Texels()))
+        foreach (var texel in game.Texels.Concat(game.Texels))
             tracker.Dig(texel);
 
         var pixels = tracker.GetPixelCount(Skull);
@@ -31,7 +31,7 @@ public sealed class TrackerTests
     {
         using var game = Hunt.On(
             1, config => config.Fossil.PercentDiscovered = config.Fossil.PercentToExcavateComplete = 1);
-        var (tracker, texels) = (game.Get<IFossilDigger>(), game.Texels().ToArray());
+        var (tracker, texels) = (game.Get<IFossilDigger>(), game.Texels.ToArray());
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         foreach (var texel in texels)
@@ -59,12 +59,12 @@ public sealed class TrackerTests
     [InlineData(true)]
     public void Every_island_loads_and_all_that_it_buries_lies_under_sand(bool small)
     {
-        using var game = Play.NewGame(options: new() { SmallLevels = small });
+        using var game = Play.NewGame(new() { SmallLevels = small });
         for (var island = 1; island <= game.Get<LevelsConfig>().Levels.Count; island++)
         {
             game.TravelTo(island);
-            var (tracker, ground) = (game.Get<IFossilDigger>(), game.Get<ILevelTerrain>().Terrain.Data);
-            foreach (var texel in game.Texels().Where(texel => ground[texel.Y, texel.X] > 0))
+            var (tracker, ground) = (game.Get<IFossilDigger>(), game.Sand);
+            foreach (var texel in game.Texels.Where(texel => ground[texel.Y, texel.X] > 0))
                 tracker.Dig(texel);
 
             Assert.All(tracker.DiggedCount, dug => Assert.InRange(dug.Value.Value, 25, int.MaxValue));

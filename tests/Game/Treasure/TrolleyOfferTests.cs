@@ -43,7 +43,7 @@ public sealed class TrolleyOfferTests
     {
         game.Teleport(Vector3.Zero);
         game.RunFor(0.5f);
-        game.Teleport(game.Find<TrolleyBuildingController>().Node.Find<Zone>()!.Node.Position);
+        game.Teleport(game.StationPosition);
         game.RunFor(0.5f);
         return game.OpenScreen;
     }

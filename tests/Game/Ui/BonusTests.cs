@@ -63,7 +63,7 @@ public sealed class BonusTests
 
     private static Play Start(out HudBonusForUpgradeView bonus, float networkDelay = 1)
     {
-        var game = Play.NewGame(options: new()
+        var game = Play.NewGame(new()
         {
             SmallLevels = true,
             Configure = config =>

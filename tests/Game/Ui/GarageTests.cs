@@ -196,7 +196,7 @@ public sealed class GarageTests
     }
 
     private static Play Start(Action<GameProfile>? profile = null, Action<RootConfig>? configure = null) =>
-        Play.NewGame(options: new() { SmallLevels = true, Profile = profile, Configure = configure });
+        Play.NewGame(new() { SmallLevels = true, Profile = profile, Configure = configure });
 
     private static void FinishCycle(GameProfile profile, int cycle)
     {

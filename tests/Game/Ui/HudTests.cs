@@ -10,7 +10,7 @@ public sealed class HudTests
     public void The_second_star_offers_the_next_island_unless_something_is_still_buried(
         int island, bool withFossil, bool offered)
     {
-        using var game = Play.NewGame(options: new() { Configure = it => it.FeatureFlags.WithFossil = withFossil });
+        using var game = Play.NewGame(new() { Configure = it => it.FeatureFlags.WithFossil = withFossil });
         game.TravelTo(island);
         var next = game.Named<Button>("NextIsland");
 
@@ -25,7 +25,7 @@ public sealed class HudTests
     [Fact]
     public void A_finished_island_is_left_by_the_button_and_the_next_one_starts_afresh()
     {
-        using var game = Play.NewGame(options: new() { Profile = profile => profile.Levels[1].Stars.Value = 2 });
+        using var game = Play.NewGame(new() { Profile = profile => profile.Levels[1].Stars.Value = 2 });
         var (next, title) = (game.Named<Button>("NextIsland"), game.Named<Label>("IslandTitle"));
         Assert.Equal(2, LitStars(game));
 
@@ -41,7 +41,7 @@ public sealed class HudTests
     [InlineData(1, 1, false)]
     public void Only_the_first_star_announces_the_next_island(int stars, float progress, bool announced)
     {
-        using var game = Play.NewGame(options: new() { Profile = profile => profile.Levels[1].Stars.Value = stars });
+        using var game = Play.NewGame(new() { Profile = profile => profile.Levels[1].Stars.Value = stars });
 
         game.Get<IGcLevel>().SetProgress(progress, fromSave: false);
         game.RunFor(0.5f);
@@ -72,14 +72,9 @@ public sealed class HudTests
     [Fact]
     public void A_long_struggle_warns_at_once_and_then_every_five_seconds()
     {
-        using var game = Play.NewGame(options: new()
+        using var game = Play.NewGame(new()
         {
-            Configure = config =>
-            {
-                var sand = config.LevelsNormal.Levels[0].Sand;
-                for (var layer = 0; layer < sand.Count; layer++)
-                    sand[layer] = sand[layer] with { Hardness = 1000 };
-            },
+            Configure = config => config.LevelsNormal.Levels[0].SetHardness(1000),
         });
         var warning = game.Named<Label>("Hard sand!");
         game.RunFor(5);
@@ -115,7 +110,7 @@ public sealed class HudTests
     [InlineData(1280, 720, 0)]
     public void Nothing_overlaps_or_is_cut_off(int width, int height, int homeButtonGroup)
     {
-        using var game = Play.NewGame(options: new() { ScreenSize = new(width, height) });
+        using var game = Play.NewGame(new() { ScreenSize = new(width, height) });
         game.Find<HudCustomElementPosition>().PlaceElement((EUiCustomPosition)homeButtonGroup);
         game.Named<Widget>("Bonus").LocalScale = new(game.Config.Ui.BonusForUpgradeAnimationIncreaseSize);
         game.Named<Widget>("TrunkFull").LocalScale = Vector3.One;

@@ -55,13 +55,5 @@ public sealed class MapTests
         Assert.True(entries[1].TravelButton.Interactable);
     }
 
-    private static Play Start(int island) => Play.NewGame(options: new()
-    {
-        Profile = profile =>
-        {
-            profile.LevelNumber.Value = profile.MaxLevelReached.Value = island;
-            foreach (var level in profile.Levels[1..(island + 1)])
-                level.Unlocked.Value = true;
-        },
-    });
+    private static Play Start(int island) => Play.NewGame(new() { Profile = profile => profile.Reach(island) });
 }

@@ -13,7 +13,7 @@ public sealed class NavigationTests
         game.Config.Gameplay.UnlockBuildingByLevel[building] = locked ? 5 : 1;
 
         game.Get<Buildings>().Active.Value = building;
-        Assert.Equal(expected, game.Get<IUiNavigator>().Screen.CurrentValue);
+        Assert.Equal(expected, game.OpenScreen);
         var shown = game.FindAll<UiScreen>().Where(view => view.Node.IsActive).Select(view => view.Screen);
         Assert.Equal(expected == EScreen.None ? [] : [expected], shown);
 
@@ -24,7 +24,7 @@ public sealed class NavigationTests
     [Fact]
     public void A_screen_has_its_right_size_in_the_very_frame_that_first_shows_it()
     {
-        using var game = Play.NewGame(options: new() { ScreenSize = new(1280, 720) });
+        using var game = Play.NewGame(new() { ScreenSize = new(1280, 720) });
 
         game.Get<IUiNavigator>().Open(EScreen.Locked);
 

@@ -9,7 +9,7 @@ public sealed class SettingsTests
     [InlineData(", \"Vibro\": 1", false, 1)]
     public void The_stored_choice_or_the_default_holds_from_the_start(string stored, bool byDefault, int expected)
     {
-        using var game = Play.NewGame(options: new()
+        using var game = Play.NewGame(new()
         {
             SmallLevels = true,
             Configure = config => config.Taptic.IsDefaultEnabled = byDefault,
@@ -24,7 +24,7 @@ public sealed class SettingsTests
     [Fact]
     public void Pick_ups_tap_at_intervals_until_the_switch_is_turned_off_for_good()
     {
-        using var game = Play.NewGame(options: new() { SmallLevels = true });
+        using var game = Play.NewGame(new() { SmallLevels = true });
         List<HapticTap> taps = [];
         game.Engine.Haptics.OnTap.Subscribe(taps.Add);
         var pickUp = () => game.Get<GameEvents>().OnCollectablePickedUp.OnNext(default);

@@ -1,4 +1,5 @@
 using Content.Pier;
+using Playtest.Drivers;
 using static Game.ETutorialHint;
 
 namespace Tests.UiTests;
@@ -11,7 +12,7 @@ public sealed class TutorialTests
     [InlineData(false, new[] { Move, ToIslandArrows, ToUnload, ToUpgrade, BuyUpgrade, ToMapArrows, MapScreenBlock })]
     public void A_newcomer_who_follows_the_screen_reaches_the_second_island(bool withArrows, ETutorialHint[] lessons)
     {
-        using var game = Newcomer(withArrows);
+        using var game = Play.AsNewcomer(withArrows);
         var pupil = new Pupil(game);
 
         pupil.PlayUntil(() => game.Profile.LevelNumber.Value == 2, within: 420);
@@ -33,7 +34,7 @@ public sealed class TutorialTests
     [InlineData(false)]
     public void A_player_who_does_otherwise_at_every_step_is_never_held(bool withArrows)
     {
-        using var game = Newcomer(withArrows);
+        using var game = Play.AsNewcomer(withArrows);
         game.Drive(Vector2.UnitY, seconds: 2);
         game.Profile.SoftCurrency.Value = 5000;
         game.OpenGarage();
@@ -67,7 +68,7 @@ public sealed class TutorialTests
     [Fact]
     public void The_reminder_to_unload_keeps_its_pause_and_its_count()
     {
-        using var game = Newcomer();
+        using var game = Play.AsNewcomer();
         game.Drive(Vector2.UnitY, seconds: 2);
         game.ParkAtHome();
         var upgrades = game.Get<IGcUpgrade>();
@@ -83,8 +84,7 @@ public sealed class TutorialTests
 
         bool RemindsAfter(float seconds)
         {
-            while (game.Trunk > 0)
-                game.Hero.Unload(out _);
+            game.EmptyTrunk();
             game.RunFor(seconds);
             game.Load((ESand.Yellow, upgrades.GetTrunkSize()));
             return Shown(game).Contains(ToUnloadPath);
@@ -94,7 +94,7 @@ public sealed class TutorialTests
     [Fact]
     public void The_hand_waits_for_consent_and_the_first_drag_ends_it()
     {
-        using var game = Play.NewGame(options: new() { WithTutorial = true, AskForConsent = true });
+        using var game = Play.NewGame(new() { WithTutorial = true, AskForConsent = true });
         var (hand, firstMoves) = ((Widget)game.Find<MoveHint>().Node, 0);
         game.Get<GameEvents>().OnFirstMove.Subscribe(_ => firstMoves++);
         game.RunFor(1);
@@ -112,7 +112,7 @@ public sealed class TutorialTests
     [Fact]
     public void A_newcomer_who_is_slow_to_let_go_stays_in_the_garage()
     {
-        using var game = Newcomer();
+        using var game = Play.AsNewcomer();
         new Pupil(game).PlayUntil(() => game.OpenScreen == EScreen.Upgrade, within: 90);
 
         game.RunFor(2);
@@ -124,7 +124,7 @@ public sealed class TutorialTests
     [Fact]
     public void Sand_that_was_dug_before_the_first_drag_leaves_no_arrows_behind()
     {
-        using var game = Play.NewGame(options: new()
+        using var game = Play.NewGame(new()
         {
             WithTutorial = true,
             Profile = profile => profile.Tutorial.IsFirstMowed = true,
@@ -134,12 +134,6 @@ public sealed class TutorialTests
 
         AssertNothingIsLeft(game);
     }
-
-    private static Play Newcomer(bool withArrows = true) => Play.NewGame(options: new()
-    {
-        WithTutorial = true,
-        Configure = config => config.FeatureFlags.WithArrowsTutorial = withArrows,
-    });
 
     private static ETutorialHint[] Shown(Play game) =>
         [.. game.FindAll<ITutorialHint>().Where(view => view.IsActive).Select(view => view.Type).Distinct().Order()];

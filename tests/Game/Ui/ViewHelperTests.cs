@@ -1,5 +1,4 @@
 using Content.Ui;
-using Tests.PlatformTests;
 
 namespace Tests.UiTests;
 

@@ -26,7 +26,8 @@ internal sealed class Bot
         _hero = game.Hero;
 
         _pilot.Stepped += () => _record.StruggleSeconds += _hero.IsStruggle.CurrentValue ? Play.FrameTime : 0;
-        game.Profile.SoftCurrency.Pairwise().Subscribe(coins => _record.Coins += Math.Max(coins.Current - coins.Previous, 0));
+        game.Profile.SoftCurrency.Pairwise()
+            .Subscribe(coins => _record.Coins += Math.Max(coins.Current - coins.Previous, 0));
         game.Get<IUnloadBuildingFacade>().OnRewardConsume.Subscribe(_ => _record.FirstSale ??= Now);
         game.Get<IGcUpgrade>().OnBuyUpgrade.Subscribe(_ =>
         {
@@ -51,7 +52,7 @@ internal sealed class Bot
         {
             if (Now > LongestIsland)
                 throw new TimeoutException($"Island {_record.Number} does not end; the bot is at {_pilot.Position}.");
-            if (_level.CurrentLevelStars == 2)
+            if (_level.CurrentLevelStars == GcLevel.MaxStars)
                 _record.SecondStar ??= Now;
         }
 
@@ -77,12 +78,12 @@ internal sealed class Bot
             HoldDown(detonator);
         else if (_game.Engine.Live<CollectableProps>().First is { } coin && Collect(coin))
             return true;
-        else if (_level.CurrentLevelStars < 2 && _sweeper.Sweep())
+        else if (_level.CurrentLevelStars < GcLevel.MaxStars && _sweeper.Sweep())
             return true;
         else if (island.Diggables?.OfType<Diggable>().FirstOrDefault(buried => !buried.IsCollected) is { } left)
             DigOut(left);
         else
-            return _level.CurrentLevelStars < 2;
+            return _level.CurrentLevelStars < GcLevel.MaxStars;
         return true;
     }
 
@@ -104,9 +105,9 @@ internal sealed class Bot
 
     private void HoldDown(FeatureActivator detonator)
     {
-        var joystick = _game.Get<Joystick>();
-        _pilot.DriveTo(detonator.Node.Position.xz(), () => !joystick.IsActive || _hero.IsFull.CurrentValue, "the detonator fires");
-        if (!joystick.IsActive)
+        var place = detonator.Node.Position.xz();
+        _pilot.DriveTo(place, () => !_game.HasControl || _hero.IsFull.CurrentValue, "the detonator fires");
+        if (!_game.HasControl)
             _pilot.Wait(() => detonator.IsCollected, "the blast is over");
         _pilot.LookAround();
     }

@@ -11,7 +11,11 @@ internal static class CampaignVerb
     {
         var islands = new Option<int?>("--islands") { Description = "Stop after this many islands." };
         var seed = new Option<int>("--seed") { Description = "The game's seed.", DefaultValueFactory = _ => 1 };
-        var verb = new Command("campaign", "Plays the whole game by pointer input and checks its pacing.") { islands, seed };
+        var verb = new Command("campaign", "Plays the whole game by pointer input and checks its pacing.")
+        {
+            islands,
+            seed,
+        };
         verb.SetAction(given => Verdict.Of("campaign", () => Run(given.GetValue(islands), given.GetValue(seed))));
         return verb;
     }
@@ -19,7 +23,7 @@ internal static class CampaignVerb
     private static IEnumerable<string> Run(int? wanted, int seed)
     {
         var stopwatch = Stopwatch.StartNew();
-        using var game = Play.NewGame(seed, new() { WithTutorial = true });
+        using var game = Play.NewGame(new() { Seed = seed, WithTutorial = true });
         var all = game.Config.ActiveScenes.Islands.Count;
         var bot = new Bot(game);
         List<IslandRecord> islands = [];
@@ -31,13 +35,18 @@ internal static class CampaignVerb
                 bot.TravelOn();
             var island = bot.PlayIsland();
             islands.Add(island);
-            Console.WriteLine(Invariant(
-                $"{island.Number,6}  {island.Seconds / 60,7:F1}  {island.Trips,5}  {island.Coins,7}  {island.LevelsBought,6}  {island.StruggleSeconds,6:F0} s"));
+            Print(island);
         }
 
-        var played = game.Engine.Clock.UnscaledTime;
-        Console.WriteLine(Invariant($"First sale after {islands[0].FirstSale:F0} s, first upgrade after {islands[0].FirstUpgrade:F0} s."));
-        Console.WriteLine(Invariant($"{played / 60:F1} minutes, played {played / stopwatch.Elapsed.TotalSeconds:F0} times faster than real time."));
+        var (first, played) = (islands[0], game.Engine.Clock.UnscaledTime);
+        var speed = played / stopwatch.Elapsed.TotalSeconds;
+        Console.WriteLine(
+            Invariant($"First sale after {first.FirstSale:F0} s, first upgrade after {first.FirstUpgrade:F0} s."));
+        Console.WriteLine(Invariant($"{played / 60:F1} minutes, played {speed:F0} times faster than real time."));
         return [.. Pacing.Misses(islands, game)];
     }
+
+    private static void Print(IslandRecord island) => Console.WriteLine(
+        Invariant($"{island.Number,6}{island.Seconds / 60,9:F1}{island.Trips,7}{island.Coins,9}")
+        + Invariant($"{island.LevelsBought,8}{island.StruggleSeconds,8:F0} s"));
 }

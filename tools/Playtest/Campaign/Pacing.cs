@@ -3,7 +3,7 @@ namespace Playtest.Campaign;
 /// <summary>The pace that the economy is tuned to.</summary>
 internal static class Pacing
 {
-    /// <summary>Every target that the islands played so far miss, and once all are played, those of the whole game.</summary>
+    /// <summary>The targets missed by the islands played, and once all are played, by the whole game.</summary>
     public static IEnumerable<string> Misses(IReadOnlyList<IslandRecord> islands, Play game) =>
         Targets(islands, game).Where(target => !target.IsMet).Select(target => target.Text);
 
@@ -25,7 +25,8 @@ internal static class Pacing
             yield break;
 
         yield return (islands.Count(island => island.StruggleSeconds >= 1) >= 8, "the vehicle struggles on 8 islands");
-        yield return (islands.Sum(island => island.Seconds) is >= 60 * 60 and <= 110 * 60, "the game takes 60 to 110 minutes");
+        var minutes = islands.Sum(island => island.Seconds) / 60;
+        yield return (minutes is >= 60 and <= 110, "the game takes 60 to 110 minutes");
         foreach (var (stand, config) in game.Config.Fossil.Fossil)
             yield return (config.Parts.TrueForAll(game.Profile.Diggables.Contains), $"the {stand} stand is complete");
         foreach (var feature in game.Config.GameFeatures.Features.Keys)

@@ -6,7 +6,6 @@ namespace Playtest.Campaign;
 internal sealed class Shopper(Play game, Pilot pilot)
 {
     private readonly IGcUpgrade _upgrades = game.Get<IGcUpgrade>();
-    private readonly IUiNavigator _navigator = game.Get<IUiNavigator>();
 
     public bool HasBoughtEverything => game.Profile.Upgrades.Keys.All(_upgrades.IsMaxUpgrade);
 
@@ -18,7 +17,7 @@ internal sealed class Shopper(Play game, Pilot pilot)
         if (Cheapest() == EUpgrade.None && !IsCycleDone)
             return false;
 
-        pilot.DriveTo(PierLayout.Garage.Zone.xz(), () => _navigator.Screen.CurrentValue == EScreen.Upgrade, "the garage opens");
+        pilot.DriveTo(PierLayout.Garage.Zone.xz(), () => game.OpenScreen == EScreen.Upgrade, "the garage opens");
         while (Cheapest() is var upgrade && (upgrade != EUpgrade.None || IsCycleDone))
         {
             if (IsCycleDone)

@@ -71,7 +71,7 @@ internal static class FramesVerb
     private static Play WithEverythingBought()
     {
         UpgradesConfig upgrades = null!;
-        return Play.NewGame(options: new()
+        return Play.NewGame(new()
         {
             Configure = config => upgrades = config.Upgrades,
             Profile = profile =>

@@ -27,5 +27,6 @@ internal static class Census
         };
     }
 
-    public static bool HasGrown(string what, long before, long after) => after > before + (what == Heap ? HeapSlack : 0);
+    public static bool HasGrown(string what, long before, long after) =>
+        after > before + (what == Heap ? HeapSlack : 0);
 }

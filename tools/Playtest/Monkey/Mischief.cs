@@ -1,5 +1,4 @@
 using Content.Pier;
-using Playtest.Campaign;
 
 namespace Playtest.Monkey;
 
@@ -82,7 +81,7 @@ internal sealed class Mischief
 
     private void PressSomething()
     {
-        var buttons = _game.FindAll<Button>().Where(_game.Engine.Widgets.CanPress).ToList();
+        var buttons = _game.Buttons.ToList();
         if (buttons.Count == 0)
             return;
 
@@ -102,7 +101,8 @@ internal sealed class Mischief
 
     private List<(string Name, int Amount)> Belongings() =>
     [
-        .. _game.Profile.Upgrades.OrderBy(upgrade => upgrade.Key).Select(upgrade => ($"{upgrade.Key}", upgrade.Value.Value)),
+        .. _game.Profile.Upgrades.OrderBy(upgrade => upgrade.Key)
+            .Select(upgrade => ($"{upgrade.Key}", upgrade.Value.Value)),
         ("cycles", _game.Profile.UpgradeCycle.Value),
         ("stars", _game.Profile.Levels.Sum(level => level?.Stars.Value ?? 0)),
         ("treasure", _game.Profile.Diggables.Count),

@@ -1,6 +1,5 @@
 using System.CommandLine;
 using Content.Pier;
-using Playtest.Campaign;
 using static System.FormattableString;
 
 namespace Playtest.Monkey;
@@ -14,8 +13,12 @@ internal static class MonkeyVerb
     public static Command Create()
     {
         var minutes = new Option<int>("--minutes") { Description = "Minutes of play.", DefaultValueFactory = _ => 10 };
-        var seed = new Option<int>("--seed") { Description = "The same seed repeats a run.", DefaultValueFactory = _ => 1 };
-        var verb = new Command("monkey", "Drags, clicks, resizes and restarts at random, then looks for leaks.") { minutes, seed };
+        var seed = new Option<int>("--seed") { Description = "Repeats a run.", DefaultValueFactory = _ => 1 };
+        var verb = new Command("monkey", "Drags, clicks, resizes and restarts at random, then looks for leaks.")
+        {
+            minutes,
+            seed,
+        };
         verb.SetAction(given => Verdict.Of(
             Invariant($"monkey --minutes {given.GetValue(minutes)} --seed {given.GetValue(seed)}"),
             () => Run(given.GetValue(minutes), given.GetValue(seed))));
@@ -25,8 +28,9 @@ internal static class MonkeyVerb
     private static List<string> Run(int minutes, int seed)
     {
         var rng = new Rng(seed);
-        using var game = Play.NewGame(seed, new PlayOptions
+        using var game = Play.NewGame(new()
         {
+            Seed = seed,
             AskForConsent = true,
             WithTutorial = true,
             Profile = profile => StartAnywhere(profile, rng),
@@ -52,10 +56,10 @@ internal static class MonkeyVerb
     // Most of the game lies beyond the first island, where a monkey would never get by itself.
     private static void StartAnywhere(GameProfile profile, Rng rng)
     {
-        profile.LevelNumber.Value = profile.MaxLevelReached.Value = rng.Range(1, 12);
-        profile.SoftCurrency.Value = 500 * (profile.LevelNumber.Value - 1);
-        foreach (var level in profile.Levels.Take(profile.LevelNumber.Value + 2).Skip(1))
-            level!.Unlocked.Value = true;
+        var island = rng.Range(1, 12);
+        profile.Reach(island);
+        profile.Levels[island + 1].Unlocked.Value = true;
+        profile.SoftCurrency.Value = 500 * (island - 1);
     }
 
     private static void CheckBalances(GameProfile profile)
@@ -68,7 +72,8 @@ internal static class MonkeyVerb
     private static void CheckControl(Play game)
     {
         game.Release();
-        game.RunUntil(() => DismissSomething(game) is false && game.IsLoaded && game.HasControl, within: 60, "control comes back");
+        game.RunUntil(
+            () => !DismissSomething(game) && game.IsLoaded && game.HasControl, within: 60, "control comes back");
 
         var pilot = new Pilot(game);
         var start = pilot.Position;
@@ -82,7 +87,7 @@ internal static class MonkeyVerb
         if (game.Engine.Live<MineFeatureView>().Count > 0 && !game.HasControl)
             game.TapMine();
 
-        var button = game.FindAll<Button>().FirstOrDefault(way => way.Name is "Close" or "Accept" && game.Engine.Widgets.CanPress(way));
+        var button = game.Buttons.FirstOrDefault(button => button.Name is "Close" or "Accept");
         if (button is not null)
             game.Tap(button.ScreenRect.Center);
         return button is not null || game.AdCard is not null;
@@ -107,7 +112,8 @@ internal static class MonkeyVerb
         Console.WriteLine(Invariant($"\nheld           travel 1  travel {Travels}"));
         foreach (var (what, count) in before)
             Console.WriteLine(Invariant($"{what,-14}{count,9}{after[what],12}"));
-        return [.. before.Keys.Where(what => Census.HasGrown(what, before[what], after[what])).Select(what => $"travel leaks no {what}")];
+        var grown = before.Keys.Where(what => Census.HasGrown(what, before[what], after[what]));
+        return [.. grown.Select(what => $"travel leaks no {what}")];
     }
 
     private static Dictionary<string, long> CountAtHome(Play game)

@@ -14,7 +14,7 @@ public static class DevShots
     [Shot("dev-overlay")]
     public static Texture Overlay(Studio studio)
     {
-        using var game = Play.NewGame(options: new() { IsDevelopment = true });
+        using var game = Play.NewGame(new() { IsDevelopment = true });
         game.Uncover(EDiggable.Prototype_Part1);
         game.RunFor(0.5f);
         return studio.Photograph(game.Engine);
@@ -23,7 +23,7 @@ public static class DevShots
     [Shot("dev-brush")]
     public static Texture Brush(Studio studio)
     {
-        using var game = Developing.TestScene(TestScenes.BrushTest);
+        using var game = Play.InTestScene(TestScenes.BrushTest);
         game.Drive(new Vector2(0.6f, 0.8f), 1);
         game.Step();
         game.Drive(new Vector2(-1, 0.2f), 0.8f);
@@ -32,7 +32,7 @@ public static class DevShots
 
     private static Texture PanelAfter(Studio studio, string control)
     {
-        using var game = Play.NewGame(options: new() { IsDevelopment = true });
+        using var game = Play.NewGame(new() { IsDevelopment = true });
         game.OpenDevPanel();
         game.Click(control);
         game.RunFor(0.6f);

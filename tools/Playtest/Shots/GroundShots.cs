@@ -9,7 +9,7 @@ public static class GroundShots
     public static Texture Digging(Studio studio)
     {
         using var game = Arrive(island: 2, suctionLevel: 8);
-        game.Profile.Upgrades[EUpgrade.TrunkSize].Value = 4;
+        game.SetLevel(EUpgrade.TrunkSize, 4);
         foreach (var heading in (float[])[0, 0, 0, 20, 10, -30, -50, -30, 0, 30, 45])
         {
             game.Steer(Rotations.Yaw(heading).Rotate(Vector3.UnitZ).xz());
@@ -50,7 +50,7 @@ public static class GroundShots
     {
         var game = Play.NewGame();
         foreach (var upgrade in (EUpgrade[])[EUpgrade.NozzleSize, EUpgrade.PipesSize, EUpgrade.EnginePower])
-            game.Profile.Upgrades[upgrade].Value = suctionLevel;
+            game.SetLevel(upgrade, suctionLevel);
         game.TravelTo(island);
         return game;
     }

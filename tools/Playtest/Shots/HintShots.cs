@@ -8,7 +8,7 @@ public static class HintShots
     [Shot("hint-move")]
     public static Texture Move(Studio studio)
     {
-        using var game = Newcomer();
+        using var game = Play.AsNewcomer();
         game.RunFor(3.9f);
         return studio.Photograph(game.Engine);
     }
@@ -22,7 +22,7 @@ public static class HintShots
     [Shot("hint-upgrade")]
     public static Texture Upgrade(Studio studio)
     {
-        using var game = Newcomer();
+        using var game = Play.AsNewcomer();
         new Pupil(game).PlayUntil(() => game.OpenScreen == EScreen.Upgrade, within: 90);
         game.Release();
         game.RunFor(1.2f);
@@ -38,22 +38,16 @@ public static class HintShots
     [Shot("hint-travel")]
     public static Texture Travel(Studio studio)
     {
-        using var game = Newcomer();
+        using var game = Play.AsNewcomer();
         game.Get<IGcLevel>().SetProgress(1, fromSave: false);
         game.RunFor(4);
         game.OpenMap();
         return studio.Photograph(game.Engine);
     }
 
-    private static Play Newcomer(bool withArrows = true) => Play.NewGame(options: new()
-    {
-        WithTutorial = true,
-        Configure = config => config.FeatureFlags.WithArrowsTutorial = withArrows,
-    });
-
     private static Texture Unload(Studio studio, bool withArrows)
     {
-        using var game = Newcomer(withArrows);
+        using var game = Play.AsNewcomer(withArrows);
         game.DigUntilFull();
         game.RunFor(1.5f);
         new Pupil(game).PlayUntil(() => game.HeroPosition.Z < 5, within: 10);
@@ -62,7 +56,7 @@ public static class HintShots
 
     private static Texture ToMap(Studio studio, bool withArrows)
     {
-        using var game = Newcomer(withArrows);
+        using var game = Play.AsNewcomer(withArrows);
         var pupil = new Pupil(game);
         pupil.PlayUntil(() => game.Get<IGcLevel>().CurrentLevelStars == GcLevel.MaxStars, within: 400);
         game.Release();

@@ -25,7 +25,7 @@ public static class HudShots
     [Shot("hud-landscape")]
     public static Texture Landscape(Studio studio)
     {
-        using var game = Play.NewGame(options: new()
+        using var game = Play.NewGame(new()
         {
             ScreenSize = new(1280, 720),
             Profile = profile => profile.SoftCurrency.Value = 9_999_999_999,
@@ -38,22 +38,17 @@ public static class HudShots
         return studio.Photograph(game.Engine);
     }
 
-    /// <summary>Digs the first island in rows, spilling sand instead of driving it home.</summary>
+    /// <summary>Spills the sand instead of driving it home.</summary>
     private static void SweepToSecondStar(Play game)
     {
-        var (level, row) = (game.Get<IGcLevel>(), 0);
-        for (var frame = 0; level.CurrentLevelStars < GcLevel.MaxStars; frame++)
+        var pilot = new Pilot(game);
+        var sweeper = new Sweeper(game, pilot);
+        while (game.Get<IGcLevel>().CurrentLevelStars < GcLevel.MaxStars)
         {
-            if (frame > 60_000)
-                throw new TimeoutException("The sweep earned no second star.");
-
-            var side = row % 2 * 2 - 1;
-            game.Steer(new Vector2(side, 3 + row % 20 * 1.3f - game.HeroPosition.Z).Normalized());
-            if (frame % 540 == 539)
-                row++;
-            if (game.Trunk > 40)
-                game.Hero.Unload(out _);
-            game.Step();
+            game.EmptyTrunk();
+            pilot.RegainControl();
+            if (!sweeper.Sweep())
+                throw new InvalidOperationException("The sand ran out before the second star.");
         }
     }
 }

@@ -7,7 +7,8 @@ public static class IslandShots
     public static Texture Islands(Studio studio)
     {
         using var game = Play.NewGame();
-        return ContactSheet.Of(columns: 5, [.. Enumerable.Range(1, game.Config.ActiveScenes.Islands.Count).Select(FromAbove)]);
+        var islands = Enumerable.Range(1, game.Config.ActiveScenes.Islands.Count);
+        return ContactSheet.Of(columns: 5, [.. islands.Select(FromAbove)]);
 
         Texture FromAbove(int island)
         {
@@ -20,7 +21,8 @@ public static class IslandShots
             var camera = game.Engine.MainCamera!;
             var size = ground.Data.Size;
             camera.Node.Rotation = Rotations.Euler(75, 0, 0);
-            camera.Node.Position = ground.Node.Position + size / 2 - camera.Node.Forward * (1.4f * MathF.Max(size.X, size.Z) + 12);
+            var distance = 1.4f * MathF.Max(size.X, size.Z) + 12;
+            camera.Node.Position = ground.Node.Position + size / 2 - camera.Node.Forward * distance;
             return studio.Photograph(game.Engine);
         }
     }

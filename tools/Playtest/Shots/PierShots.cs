@@ -8,7 +8,7 @@ public static class PierShots
     [Shot("pier")]
     public static Texture Pier(Studio studio)
     {
-        using var game = Play.NewGame(options: new() { ScreenSize = new(1280, 960) });
+        using var game = Play.NewGame(new() { ScreenSize = new(1280, 960) });
         game.Find<CameraController>().SetCameraDistance(ECamera.Platform, 48);
         game.Park(new Vector3(0, 0, -13));
         game.RunFor(4);
@@ -29,7 +29,7 @@ public static class PierShots
     [Shot("trolley")]
     public static Texture Trolley(Studio studio)
     {
-        using var game = Play.NewGame(options: new() { ScreenSize = new(720, 960) });
+        using var game = Play.NewGame(new() { ScreenSize = new(720, 960) });
         game.TakeTrolley();
         game.Load((ESand.Orange, 25), (ESand.Yellow, 35));
         game.RunUntil(() => game.Trunk == 0);

@@ -51,7 +51,7 @@ public static class ServiceShots
 
     private static Texture Take(Studio studio, PlayOptions options, Action<Play> play)
     {
-        using var game = Play.NewGame(options: options);
+        using var game = Play.NewGame(options);
         play(game);
         game.RunFor(1);
         return studio.Photograph(game.Engine);
@@ -77,8 +77,7 @@ public static class ServiceShots
 
     private static void OnThirdIsland(GameProfile profile)
     {
-        profile.LevelNumber.Value = profile.MaxLevelReached.Value = 3;
-        foreach (var (island, stars) in new[] { (1, 2), (2, 1), (3, 0) })
-            (profile.Levels[island].Unlocked.Value, profile.Levels[island].Stars.Value) = (true, stars);
+        profile.Reach(3);
+        (profile.Levels[1].Stars.Value, profile.Levels[2].Stars.Value) = (2, 1);
     }
 }

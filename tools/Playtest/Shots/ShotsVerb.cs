@@ -26,18 +26,24 @@ internal static class ShotsVerb
 
         var folder = new Option<DirectoryInfo>("--out") { Description = "Where the pictures go.", Required = true };
         var names = new Argument<string[]>("NAME") { Description = "All of them when none is named." };
-        names.AcceptOnlyFromAmong(all);
-        var command = new Command("shots", "Plays to named moments and writes each as NAME.png.") { folder, names };
-        command.SetAction(line =>
-            Run(shots, line.GetValue(names) is [_, ..] named ? named : all, line.GetRequiredValue(folder)));
-        return command;
+        names.Validators.Add(given =>
+        {
+            foreach (var name in given.Tokens.Select(token => token.Value).Except(all))
+                given.AddError($"There is no shot named \"{name}\". The shots are: {string.Join(", ", all)}.");
+        });
+        var verb = new Command("shots", "Plays to named moments and writes each as NAME.png.") { folder, names };
+        verb.SetAction(given => Verdict.Of(
+            "shots",
+            () => Run(shots, given.GetValue(names) is [_, ..] named ? named : all, given.GetRequiredValue(folder))));
+        return verb;
     }
 
-    private static int Run(Dictionary<string, Func<Studio, Texture>> shots, string[] names, DirectoryInfo folder)
+    private static List<string> Run(
+        Dictionary<string, Func<Studio, Texture>> shots, string[] names, DirectoryInfo folder)
     {
         folder.Create();
         using var studio = new Studio();
-        var failures = new List<string>();
+        List<string> missed = [];
         foreach (var name in names)
         {
             var path = Path.Combine(folder.FullName, name + ".png");
@@ -48,12 +54,11 @@ internal static class ShotsVerb
             }
             catch (Exception error)
             {
-                failures.Add($"{name,-24} FAILED: {error}");
+                Console.WriteLine($"{name,-24} {error}");
+                missed.Add($"the shot {name} is taken");
             }
         }
 
-        failures.ForEach(Console.WriteLine);
-        Console.WriteLine($"{names.Length - failures.Count} shots taken, {failures.Count} failed");
-        return failures.Count == 0 ? 0 : 1;
+        return missed;
     }
 }

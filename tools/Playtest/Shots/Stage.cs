@@ -3,28 +3,21 @@ namespace Playtest.Shots;
 /// <summary>An engine that holds some scenery and a camera, and nothing of the game.</summary>
 public sealed class Stage : IDisposable
 {
+    private readonly Rig _rig = new();
     private readonly Camera _camera = new();
 
     public Stage(Vector2Int size, params Node[] scenery)
     {
-        var options = new EngineOptions { DataFolder = AppContext.BaseDirectory, ScreenSize = size };
-        Engine = new Engine(options, name => new Node(name) { scenery, new Node("Camera") { _camera } });
-        Engine.Scenes.Load("Stage");
-        Run(Clock.FixedDeltaTime);
+        Engine.Screen.Resize(size.X, size.Y);
+        _rig.Load(new Node("Stage") { scenery, new Node("Camera") { _camera } });
     }
 
-    public Engine Engine { get; }
+    public Engine Engine => _rig.Engine;
 
     public static Node Floor() => new("Floor", at: new(0, -0.01f, 0))
     {
         new MeshRenderer(Shapes.Quad(300, 300, Color.Hex(0xF4C88E)), new Material(Shading.Matte), castsShadow: false),
     };
-
-    public void Run(float seconds)
-    {
-        for (var frames = Scalar.RoundToInt(seconds / Clock.FixedDeltaTime); frames > 0; frames--)
-            Engine.Step(Clock.FixedDeltaTime);
-    }
 
     /// <summary>The defaults are those of the game's own camera.</summary>
     public void LookAt(Vector3 point, float distance = 27, float yaw = 0, float pitch = 50)
@@ -33,17 +26,5 @@ public sealed class Stage : IDisposable
         _camera.Node.Position = point - _camera.Node.Forward * distance;
     }
 
-    /// <summary>Moves the camera as close as it can come with the whole model in sight.</summary>
-    public void Frame(Node model, float yaw, float pitch)
-    {
-        var bounds = model.FindAll<MeshRenderer>()
-            .Where(renderer => renderer.IsRunning)
-            .Select(renderer => renderer.WorldBounds)
-            .Aggregate((a, b) => a.Union(b));
-        var distance = bounds.Extents.Length() / MathF.Tan(_camera.FieldOfView / 2 * Scalar.DegToRad);
-        _camera.Near = distance / 10;
-        LookAt(bounds.Center, distance, yaw, pitch);
-    }
-
-    public void Dispose() => Engine.Dispose();
+    public void Dispose() => _rig.Dispose();
 }

@@ -6,7 +6,7 @@ public static class StartShots
     [Shot("splash")]
     public static Texture Splash(Studio studio)
     {
-        using var game = Play.NewGame(options: new() { FromSplash = true });
+        using var game = Play.NewGame(new() { FromSplash = true });
         game.RunFor(0.8f);
         return studio.Photograph(game.Engine);
     }
@@ -19,7 +19,7 @@ public static class StartShots
 
     private static Texture Home(Studio studio, Vector2Int size)
     {
-        using var game = Play.NewGame(options: new() { ScreenSize = size });
+        using var game = Play.NewGame(new() { ScreenSize = size });
         game.RunFor(1.5f);
         return studio.Photograph(game.Engine);
     }

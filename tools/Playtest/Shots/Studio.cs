@@ -17,18 +17,6 @@ public sealed class Studio : IDisposable
     /// <summary>What a player would see now.</summary>
     public Texture Photograph(Engine engine) => Renderer.Capture(engine);
 
-    /// <summary>A model by itself on a plain floor, filling the picture.</summary>
-    /// <param name="model">Nothing is injected into it but the engine's own services.</param>
-    /// <param name="yaw">The way the camera looks, in degrees: 0 is north as in the game, 180 meets a vehicle.</param>
-    /// <param name="pitch">Degrees below the horizon.</param>
-    /// <param name="size">Pixels along each side.</param>
-    public Texture Photograph(Node model, float yaw = 0, float pitch = 50, int size = 540)
-    {
-        using var stage = new Stage(new Vector2Int(size, size), model, Stage.Floor());
-        stage.Frame(model, yaw, pitch);
-        return Photograph(stage.Engine);
-    }
-
     public void Dispose()
     {
         Renderer.Dispose();

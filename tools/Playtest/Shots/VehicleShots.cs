@@ -6,9 +6,6 @@ public static class VehicleShots
     private static readonly ESkin[] AllSkins = [ESkin.Default, ESkin.RewardDiplodocus, ESkin.FlyingSaucer];
     private static readonly ESand[] Load = [ESand.Yellow, ESand.Strawberry, ESand.Azure];
 
-    private static readonly EUpgrade[] Parts =
-        [EUpgrade.WheelCount, EUpgrade.TrunkSize, EUpgrade.PipesSize, EUpgrade.NozzleSize, EUpgrade.EnginePower];
-
     /// <summary>A row for each skin, at its lowest, middle and highest stage.</summary>
     [Shot("skins")]
     public static Texture Skins(Studio studio)
@@ -41,16 +38,11 @@ public static class VehicleShots
 
     private static Texture Portrait(Studio studio, Play game, float ratio)
     {
-        foreach (var part in Parts)
-        {
-            var table = game.Config.Upgrades.Upgrades[part];
-            var top = table.LevelsInCycle > 0 ? table.LevelsInCycle : table.Levels.Count - 1;
-            game.Profile.Upgrades[part].Value = Scalar.RoundToInt(top * ratio);
-        }
+        foreach (var part in PlayVehicle.Parts)
+            game.SetLevel(part, Scalar.RoundToInt(game.TopLevel(part) * ratio));
 
         var trunk = game.Hero.SandCounter;
-        while (game.Trunk > 0)
-            trunk.Unload(out _);
+        game.EmptyTrunk();
         trunk.Init(Load.ToDictionary(sand => sand, _ => trunk.TrunkCapacity * 3 / 10));
         game.RunFor(1);
 

@@ -5,6 +5,9 @@ public static class PlayInput
 {
     extension(Play game)
     {
+        /// <summary>The buttons that a player could press now.</summary>
+        public IEnumerable<Button> Buttons => game.FindAll<Button>().Where(game.Engine.Widgets.CanPress);
+
         /// <summary>Presses for one frame at a pixel, counted from the bottom left corner.</summary>
         public void Tap(Vector2 pixel)
         {
@@ -19,6 +22,13 @@ public static class PlayInput
         {
             game.RunUntil(() => game.Engine.Widgets.CanPress(control), within: 3, $"\"{control}\" can be pressed");
             game.Tap(control.ScreenRect.Center);
+        }
+
+        /// <summary>Presses the control of that name.</summary>
+        public void Click(string control, int times = 1)
+        {
+            for (var click = 0; click < times; click++)
+                game.Press(game.Named<Control>(control));
         }
 
         public void Press(Key key)

@@ -1,6 +1,6 @@
 using Content.Pier;
 
-namespace Playtest;
+namespace Playtest.Drivers;
 
 /// <summary>A newcomer who does what the hints on the screen show, and between hints what they have taught.</summary>
 public sealed class Pupil(Play game)
@@ -99,8 +99,7 @@ public sealed class Pupil(Play game)
             game.Approach(isOnPier ? Vector3.UnitZ : NearestSand());
     }
 
-    private Button? Pressable(string name) => game.FindAll<Button>()
-        .FirstOrDefault(button => button.IsActive && button.Name == name && game.Engine.Widgets.CanPress(button));
+    private Button? Pressable(string name) => game.Buttons.FirstOrDefault(button => button.Name == name);
 
     private Vector3 NearestSand()
     {

@@ -1,6 +1,6 @@
-namespace Playtest.Campaign;
+namespace Playtest.Drivers;
 
-/// <summary>Digs as a player does: on into the thickest sand ahead, and over to the nearest sand when none is left.</summary>
+/// <summary>Digs as a player does: into the thickest sand ahead, or else over to the nearest sand.</summary>
 internal sealed class Sweeper(Play game, Pilot pilot)
 {
     private const int Headings = 24;
@@ -37,7 +37,9 @@ internal sealed class Sweeper(Play game, Pilot pilot)
     {
         Vector2 spot = default;
         return pilot.Head(
-            point => isWanted(point) && pilot.Chart.HasSand(spot = point) && Vector2.Distance(point, pilot.Position) > 0.5f,
+            point => isWanted(point)
+                && pilot.Chart.HasSand(spot = point)
+                && Vector2.Distance(point, pilot.Position) > 0.5f,
             () => !pilot.Chart.HasSand(spot) || _hero.IsFull.CurrentValue);
     }
 

@@ -4,7 +4,7 @@ using Content.Ui;
 namespace Playtest;
 
 /// <summary>Works the garage, the map and the ad cards as a player does, with presses on their buttons.</summary>
-public static class Shopping
+public static class PlayScreens
 {
     extension(Play game)
     {

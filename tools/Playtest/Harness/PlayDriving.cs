@@ -3,7 +3,7 @@ using Content.Pier;
 namespace Playtest;
 
 /// <summary>Drives the vehicle as a player does, with a finger on the joystick.</summary>
-public static class Driving
+public static class PlayDriving
 {
     private const int Finger = 9;
 
@@ -19,10 +19,7 @@ public static class Driving
 
     extension(Play game)
     {
-        public IHeroFacade Hero => game.Get<IHeroFacade>();
-        public Vector3 HeroPosition => game.Hero.Transform.Position;
-        public int Trunk => game.Hero.Resource.CurrentValue;
-        public bool IsTrunkFull => game.Hero.IsFull.CurrentValue;
+        public bool HasControl => game.Get<Joystick>().IsActive;
 
         /// <summary>Holds the stick towards a direction of the world, (x, z); a length of 1 is a full lean.</summary>
         public void Steer(Vector2 direction)
@@ -61,7 +58,7 @@ public static class Driving
 
             // A screen that opens on arrival takes the joystick away.
             game.RunUntil(
-                () => game.Approach(point) is var left && (left < 0.3f || (left < 3 && !game.Get<Joystick>().IsActive)),
+                () => game.Approach(point) is var left && (left < 0.3f || (left < 3 && !game.HasControl)),
                 within,
                 $"{point} is reached");
             game.Release();

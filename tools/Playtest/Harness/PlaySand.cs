@@ -2,26 +2,22 @@ using Content.Props;
 
 namespace Playtest;
 
-/// <summary>Looks into an island's sand, and sets a game up for digging without driving.</summary>
-public static class Quarry
+/// <summary>Looks into an island's sand, and puts things on it.</summary>
+public static class PlaySand
 {
-    /// <summary>A game whose trunk never fills, and whose hero stays wherever its node is put.</summary>
-    public static Play Open(Action<RootConfig>? configure = null)
-    {
-        var game = Play.NewGame(options: new() { Configure = configure });
-        game.Get<IGcUpgrade>().SetInfiniteTrunkSize(true);
-        game.Find<VehicleBody>().IsKinematic = true;
-        return game;
-    }
-
-    /// <summary>Column by column, as the digger scans them.</summary>
-    public static IEnumerable<Vector2Int> Texels(TerrainData sand) =>
-        Enumerable.Range(0, sand.Resolution * sand.Resolution)
-            .Select(i => new Vector2Int(i / sand.Resolution, i % sand.Resolution));
-
     extension(Play game)
     {
         public TerrainData Sand => game.Get<ILevelTerrain>().Terrain.Data;
+
+        /// <summary>Every sample of the height map, column by column as the digger scans them.</summary>
+        public IEnumerable<Vector2Int> Texels
+        {
+            get
+            {
+                var side = game.Sand.Resolution;
+                return Enumerable.Range(0, side * side).Select(i => new Vector2Int(i / side, i % side));
+            }
+        }
 
         /// <summary>A copy of the height map, row by row.</summary>
         public float[] Heights

@@ -3,30 +3,13 @@ using Content.Pier;
 namespace Playtest;
 
 /// <summary>Digs buried objects out with the real vehicle, and works their features as a player does.</summary>
-public static class TreasureHunt
+public static class PlayTreasure
 {
     /// <summary>Offsets across a buried object of the lanes that free all of it.</summary>
     private static readonly float[] Lanes = [-1.1f, 0.9f, -0.1f, -1.8f, 1.8f];
 
     extension(Play game)
     {
-        /// <summary>A game on one of the twenty islands, whose sand the first vehicle can dig.</summary>
-        public static Play OnSoftIsland(int island, params EDiggable[] collected) => Play.NewGame(options: new()
-        {
-            Configure = config =>
-            {
-                var level = config.LevelsNormal.Levels[island - 1];
-                level.Sand = level.Sand.ConvertAll(layer => layer with { Hardness = 0 });
-            },
-            Profile = profile =>
-            {
-                profile.LevelNumber.Value = profile.MaxLevelReached.Value = island;
-                profile.Diggables.AddRange(collected);
-            },
-        });
-
-        public bool HasControl => game.Get<Joystick>().IsActive;
-
         public EMineState MineState => game.ScopedTo<MineFeatureView, MineFeatureModel>().State.CurrentValue;
 
         public EDynamiteState DynamiteState =>
@@ -36,12 +19,6 @@ public static class TreasureHunt
             game.FindAll<IFossilStandFacade>().First(stand => stand.Type == type);
 
         public Diggable Buried(EDiggable id) => game.FindAll<Diggable>().First(buried => buried.ID == id);
-
-        /// <summary>The model or another service of the scope that a component lives in.</summary>
-        public T ScopedTo<TComponent, T>() where TComponent : Component where T : notnull =>
-            game.Find<TComponent>().Node.FindAbove<ScopeRoot>()!.Scope!.Resolve<T>();
-
-        public void Teleport(Vector3 point) => game.Find<VehicleBody>().Position = point.WithY(0);
 
         /// <summary>Digs until the object is discovered.</summary>
         public void Uncover(EDiggable id) => Sweep(game, id, game.Get<IFossilDigger>().IsDiscovered[id]);
@@ -118,8 +95,7 @@ public static class TreasureHunt
     /// <summary>Steers towards the point with a trunk that never fills.</summary>
     private static float Plough(Play game, Vector3 point)
     {
-        while (game.Trunk > 0)
-            game.Hero.SandCounter.Unload(out _);
+        game.EmptyTrunk();
         return game.Approach(point);
     }
 }

@@ -1,6 +1,9 @@
-namespace Playtest.Campaign;
+namespace Playtest.Drivers;
 
-/// <summary>The ground as the bot sees it: a grid of what is solid and where sand still lies, with routes over it.</summary>
+/// <summary>
+/// The ground as a bot sees it: a grid of what is solid and where sand still lies. Unlike <see cref="PathFinder"/> it
+/// searches outwards from the vehicle, because a bot wants the nearest of many goals, such as any sand at all.
+/// </summary>
 internal sealed class Chart
 {
     private const float Cell = 0.4f;
@@ -42,7 +45,8 @@ internal sealed class Chart
         {
             for (var x = near.Min.X; x < near.Max.X; x++)
             {
-                if (data[z, x] * data.Size.Y > WallHeight && Vector2.Distance(local, new Vector2(x, z) * data.Spacing) < Clearance)
+                var isWall = data[z, x] * data.Size.Y > WallHeight;
+                if (isWall && Vector2.Distance(local, new Vector2(x, z) * data.Spacing) < Clearance)
                     return false;
             }
         }
@@ -50,7 +54,7 @@ internal sealed class Chart
         return !IsSolid(point);
     }
 
-    /// <summary>The cheapest way to the nearest goal, from its end back to its start; none if there is no way.</summary>
+    /// <summary>The cheapest way to the nearest goal, from its end back to its start, if there is one.</summary>
     /// <param name="start">Where the vehicle is.</param>
     /// <param name="isGoal">Tells the places that will do.</param>
     /// <param name="sandCost">How many times dearer a step through sand is than one over open ground.</param>
@@ -76,7 +80,8 @@ internal sealed class Chart
                 // Pressed against a wall the vehicle starts in its margin, and may go on there for a few steps.
                 var next = IndexOf(point + (Vector2)side * Cell);
                 var reached = cost + toll * ((Vector2)side).Length();
-                if (reached >= _cost[next] || (_solid[next] && Vector2.Distance(CenterOf(next), start) > Clearance * 0.75f))
+                var isBarred = _solid[next] && Vector2.Distance(CenterOf(next), start) > Clearance * 0.75f;
+                if (isBarred || reached >= _cost[next])
                     continue;
 
                 (_cost[next], _cameFrom[next]) = (reached, index);
@@ -118,5 +123,6 @@ internal sealed class Chart
         return Math.Clamp((int)cell.Y, 0, Rows - 1) * Columns + Math.Clamp((int)cell.X, 0, Columns - 1);
     }
 
-    private static Vector2 CenterOf(int index) => Origin + new Vector2(index % Columns + 0.5f, index / Columns + 0.5f) * Cell;
+    private static Vector2 CenterOf(int index) =>
+        Origin + new Vector2(index % Columns + 0.5f, index / Columns + 0.5f) * Cell;
 }

@@ -1,6 +1,6 @@
-namespace Playtest.Campaign;
+namespace Playtest.Drivers;
 
-/// <summary>The bot's hands: it finds its way, presses buttons at a human pace, and sits out what interrupts it.</summary>
+/// <summary>A bot's hands: finds its way, presses buttons at a human pace, and sits out interruptions.</summary>
 internal sealed class Pilot(Play game)
 {
     private const float ReactionTime = 0.4f;
@@ -50,7 +50,7 @@ internal sealed class Pilot(Play game)
         Step();
     }
 
-    /// <summary>Waits for the joystick to come back from a scripted scene, tapping a mine open if that is what it takes.</summary>
+    /// <summary>Waits for a scripted scene to give the joystick back, tapping a mine open if need be.</summary>
     public void RegainControl()
     {
         if (_joystick.IsActive)
@@ -97,7 +97,9 @@ internal sealed class Pilot(Play game)
     }
 
     private bool IsInSight(Vector2 point) =>
-        Chart.IsOpen(point) && Chart.IsOpen(Vector2.Lerp(Position, point, 0.66f)) && Chart.IsOpen(Vector2.Lerp(Position, point, 0.33f));
+        Chart.IsOpen(point)
+        && Chart.IsOpen(Vector2.Lerp(Position, point, 0.66f))
+        && Chart.IsOpen(Vector2.Lerp(Position, point, 0.33f));
 
     private bool TapMine()
     {

@@ -1,31 +1,8 @@
+using System.Runtime.CompilerServices;
 using Content;
 using Content.Scenes;
 
 namespace Playtest;
-
-/// <summary>How a game without a window starts.</summary>
-public sealed record PlayOptions
-{
-    /// <summary>Edits the design data.</summary>
-    public Action<RootConfig>? Configure { get; init; }
-
-    /// <summary>Edits the new profile before the first scene sees it. Not repeated by a restart.</summary>
-    public Action<GameProfile>? Profile { get; init; }
-
-    /// <summary>Given the empty data folder, to put files into it.</summary>
-    public Action<string>? PrepareFolder { get; init; }
-
-    /// <summary>Starts in the splash, and steps no frame. Otherwise the island is ready to be played.</summary>
-    public bool FromSplash { get; init; }
-
-    /// <summary>Plays as a newcomer. Otherwise the profile says that the tutorial has been done.</summary>
-    public bool WithTutorial { get; init; }
-
-    public bool SmallLevels { get; init; }
-    public bool AskForConsent { get; init; }
-    public bool IsDevelopment { get; init; }
-    public Vector2Int ScreenSize { get; init; } = new(540, 960);
-}
 
 /// <summary>The real game on a stepped clock, in a data folder of its own. Any logged error is thrown.</summary>
 public sealed class Play : IDisposable
@@ -35,12 +12,12 @@ public sealed class Play : IDisposable
     // Long enough for the veil to fade once the island has loaded.
     private const float UnveilTime = 0.6f;
 
-    private readonly int _seed;
+    private readonly TempFolder _folder = new();
     private readonly PlayOptions _options;
 
-    private Play(int seed, PlayOptions options) => (_seed, _options) = (seed, options);
+    private Play(PlayOptions options) => _options = options;
 
-    public string DataFolder { get; } = Directory.CreateTempSubdirectory("dunehopper-").FullName;
+    public string DataFolder => _folder.Path;
     public PlayLog Log { get; } = new();
 
     /// <summary>Counted across restarts.</summary>
@@ -54,26 +31,28 @@ public sealed class Play : IDisposable
 
     private Scope Innermost => (Engine.Scenes.Loaded is [.., var last] ? last : Engine.Scenes.Project).Scope;
 
-    public static Play NewGame(int seed = 1, PlayOptions? options = null)
+    public static Play NewGame(PlayOptions? options = null)
     {
-        var game = new Play(seed, options ??= new PlayOptions());
-        if (!options.AskForConsent)
-            File.WriteAllText(Path.Combine(game.DataFolder, Preferences.FileName), """{ "GDPR": 1 }""");
-        options.PrepareFolder?.Invoke(game.DataFolder);
+        var game = new Play(options ??= new PlayOptions());
         try
         {
+            game.PrepareFolder();
             game.Launch(options.Profile);
             return game;
         }
         catch
         {
-            Directory.Delete(game.DataFolder, recursive: true);
+            game.Close();
             throw;
         }
     }
 
     /// <summary>A service, as the innermost scene sees it.</summary>
     public T Get<T>() where T : notnull => Innermost.Resolve<T>();
+
+    /// <summary>A service of the scope that a component lives in.</summary>
+    public T ScopedTo<TComponent, T>() where TComponent : Component where T : notnull =>
+        Find<TComponent>().Node.FindAbove<ScopeRoot>()!.Scope!.Resolve<T>();
 
     /// <summary>The first such component or widget of any scene, shown or not.</summary>
     public T Find<T>() where T : class =>
@@ -102,7 +81,7 @@ public sealed class Play : IDisposable
     public void RunUntil(
         Func<bool> condition,
         float within = 10,
-        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+        [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var left = FramesIn(within); !condition(); left--)
         {
@@ -135,12 +114,26 @@ public sealed class Play : IDisposable
 
     public void Dispose()
     {
-        Engine.Dispose();
-        Directory.Delete(DataFolder, recursive: true);
+        Close();
         Log.ThrowErrors();
     }
 
     private static int FramesIn(float seconds) => Scalar.RoundToInt(seconds / FrameTime);
+
+    private void Close()
+    {
+        using (_folder)
+            Engine?.Dispose();
+    }
+
+    private void PrepareFolder()
+    {
+        if (!_options.AskForConsent)
+            File.WriteAllText(Path.Combine(DataFolder, Preferences.FileName), """{ "GDPR": 1 }""");
+        if (_options.RemoteSettings is not null)
+            File.WriteAllText(Path.Combine(DataFolder, LocalRemoteSettings.FileName), _options.RemoteSettings);
+        _options.PrepareFolder?.Invoke(DataFolder);
+    }
 
     private void SkipTutorial(TutorialProfile tutorial)
     {
@@ -155,7 +148,7 @@ public sealed class Play : IDisposable
         {
             DataFolder = DataFolder,
             Logger = Log,
-            Seed = _seed,
+            Seed = _options.Seed,
             IsDevelopment = _options.IsDevelopment,
             ScreenSize = _options.ScreenSize,
         };
