@@ -1,5 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using Playtest;
+using Tests.Fixtures;
 
 namespace Bench;
 
@@ -39,10 +40,8 @@ public class DigBenchmarks
     [IterationSetup]
     public void Refill()
     {
-        var heights = new float[Resolution, Resolution];
-        heights.Cells().Fill(0.6f);
         var size = new Vector3(Resolution / SamplesPerUnit) with { Y = 2 };
-        _game.Get<ILevelTerrain>().Terrain.Data = new TerrainData(size, heights, new float[1, 1, 1], [Color.White]);
+        _game.Get<ILevelTerrain>().Terrain.Data = Slab.Of(size, Resolution, fill: 0.6f);
         _digger.Initialize();
     }
 

@@ -1,6 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using Game.Core.Nrbf;
-using Tests.CoreTests;
+using Tests.Fixtures;
 
 namespace Bench;
 

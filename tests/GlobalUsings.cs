@@ -1,2 +1,3 @@
 global using Playtest;
+global using Tests.Fixtures;
 global using Xunit;

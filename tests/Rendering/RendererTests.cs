@@ -1,12 +1,11 @@
 using Content.World;
 using Playtest.Shots;
 using Rendering;
-using Rendering.Gpu;
 
 namespace Tests.RenderingTests;
 
 /// <summary>Looks at the pixels that the real renderer draws.</summary>
-[Collection("Graphics")]
+[Collection<GraphicsCard>]
 public sealed class RendererTests
 {
     private static readonly Color Floor = Color.Hex(0xF4C88E);
@@ -14,7 +13,7 @@ public sealed class RendererTests
     [Theory]
     [InlineData(Antialiasing.Multisample)]
     [InlineData(Antialiasing.Filter)]
-    public void LevelGroundShowsItsOwnColourInTheSunAndAVioletOneBehindAThing(Antialiasing antialiasing)
+    public void Level_ground_shows_its_own_colour_in_the_sun_and_a_violet_one_behind_a_thing(Antialiasing antialiasing)
     {
         using var studio = new Studio(antialiasing);
         using var stage = StageWith(Stage.Floor(), Thing(Shapes.Box(2, 3, 2, Color.White).At(0, 1.5f, 0)));
@@ -27,7 +26,7 @@ public sealed class RendererTests
     }
 
     [Fact]
-    public void TintsMirrorsLayersAndSeeThroughOrderAreHonoured()
+    public void Tints_mirrors_layers_and_see_through_order_are_honoured()
     {
         var tinted = Patch(new(-3, 1, 0), Color.White);
         tinted.Get<MeshRenderer>()!.Properties = new PropertyBlock { Color = Color.Green };
@@ -50,7 +49,7 @@ public sealed class RendererTests
     }
 
     [Fact]
-    public void CullingDropsNothingThatIsInSightOrThrowsAShadowThere()
+    public void Culling_drops_nothing_that_is_in_sight_or_throws_a_shadow_there()
     {
         var field = Meshes.Repeat(400, i => Shapes.Sphere(0.6f, Color.Red).At(i % 20 * 2 - 19, 3, i / 20 * 2 - 19));
         using var studio = new Studio();
@@ -64,16 +63,16 @@ public sealed class RendererTests
     }
 
     [Fact]
-    public void ATrenchLooksTheSameWhetherItWasDugInSightOrLoaded()
+    public void A_trench_looks_the_same_whether_it_was_dug_in_sight_or_loaded()
     {
-        var sand = new TerrainSurface(ReliefTests.Slab(Color.Blue));
+        var sand = new TerrainSurface(Slab.Of(new(13, 1.2f, 10), samples: 65, color: Color.Blue));
         using var studio = new Studio();
         using var stage = StageWith(Stage.Floor(), new Node("Sand", at: new(-6.5f, 0, -5)) { sand });
         Assert.True(At(Vector3.Zero, studio.Photograph(stage.Engine), stage).R < 0.3f);
 
         for (var row = 0; row < 50; row += 10)
         {
-            ReliefTests.Dig(sand.Data, new RectInt(24, row, 17, 10));
+            sand.Data.Level(new RectInt(24, row, 17, 10));
             studio.Photograph(stage.Engine);
         }
 
@@ -85,7 +84,7 @@ public sealed class RendererTests
     }
 
     [Fact]
-    public void TheSeaFoamsAtAShoreOnlyWhileItIsThere()
+    public void The_sea_foams_at_a_shore_only_while_it_is_there()
     {
         var rock = new Node("Rock", at: new(3, 0, 0)) { new Shore([new(0, -2), new(4, -2), new(4, 2), new(0, 2)]) };
         var edge = new Vector3(3, Sea.Level, 0);
@@ -98,22 +97,6 @@ public sealed class RendererTests
 
         rock.SetActive(false);
         Assert.True(At(edge, studio.Photograph(stage.Engine), stage).R < 0.6f);
-    }
-
-    [Fact]
-    public void TheCardKeepsWhatIsUsedAndFreesWhatIsNot()
-    {
-        using var cache = new GpuCache<string, BooleanDisposable>(_ => new BooleanDisposable(), idleFrames: 3);
-        var (used, forgotten) = (cache["used"], cache["forgotten"]);
-
-        for (var frame = 0; frame < 6; frame++)
-        {
-            Assert.Same(used, cache["used"]);
-            cache.EndFrame();
-        }
-
-        Assert.Equal((false, true), (used.IsDisposed, forgotten.IsDisposed));
-        Assert.NotSame(forgotten, cache["forgotten"]);
     }
 
     private static Stage StageWith(params Node[] scenery)

@@ -1,16 +1,10 @@
-using System.Globalization;
-
 namespace Tests.CoreTests;
 
 public sealed class RemoteConfigTests
 {
-    [Theory]
-    [InlineData("en-US")]
-    [InlineData("de-DE")]
-    [InlineData("tr-TR")]
-    public void Settings_and_design_data_read_the_same_in_every_locale(string locale)
+    [CulturedFact(["en-US", "de-DE", "tr-TR"])]
+    public void Settings_and_design_data_read_the_same_in_every_locale()
     {
-        CultureInfo.CurrentCulture = new CultureInfo(locale);
         using var game = Play.NewGame(new()
         {
             RemoteSettings = """
@@ -55,7 +49,7 @@ public sealed class RemoteConfigTests
     [Fact]
     public void The_loading_gate_waits_for_the_settings()
     {
-        using var game = Play.NewGame(new() { SmallLevels = true });
+        using var game = SmallIslands.Start();
         var (engine, service, scenes) = (game.Engine, new SlowService(), game.Get<IScenesManager>());
         using var remote = new RemoteConfig(
             service, game.Config.FeatureFlags, engine.Options, engine.Timers, engine.Log);

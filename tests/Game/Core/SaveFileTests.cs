@@ -115,20 +115,6 @@ public sealed class SaveFileTests
         Assert.Equal(5, game.Profile.HardCurrency.Value);
     }
 
-    [Fact]
-    public void A_data_folder_serves_one_game_at_a_time()
-    {
-        using var game = Start(new());
-        using (DataFolderLock.Take(game.DataFolder))
-            Assert.Contains(
-                "already running",
-                Assert.Throws<IOException>(() => DataFolderLock.Take(game.DataFolder)).Message);
-
-        DataFolderLock.Take(game.DataFolder).Dispose();
-        var underAFile = Path.Combine(game.DataFolder, Preferences.FileName, "data");
-        Assert.Contains("cannot be written", Assert.Throws<IOException>(() => DataFolderLock.Take(underAFile)).Message);
-    }
-
     private static Play Start(PlayOptions options) => Play.NewGame(options with { FromSplash = true });
 
     private static Play StartWith(byte[] file) =>

@@ -70,7 +70,7 @@ public sealed class SaveFormatTests
         var (writer, profile) = (new NrbfWriter(), SampleProfile.Create(mapSide: 257));
         writer.Write(profile);
 
-        Assert.InRange(AllocatedBy(() => writer.Write(profile)), 0, 40_000);
+        Assert.InRange(Allocation.Of(() => writer.Write(profile)), 0, 40_000);
     }
 
     [Fact]
@@ -79,7 +79,7 @@ public sealed class SaveFormatTests
         var bytes = FrameworkFormatter.Write(new GameProfile { Levels = new List<LevelProfile>(capacity: 0x1234) });
         var inflated = Encoding.Latin1.GetString(bytes).Replace("\x34\x12\0\0", "\0\0\0\x40", StringComparison.Ordinal);
 
-        Assert.InRange(AllocatedBy(() => Assert.Null(Load(Encoding.Latin1.GetBytes(inflated)))), 0, 2_000_000);
+        Assert.InRange(Allocation.Of(() => Assert.Null(Load(Encoding.Latin1.GetBytes(inflated)))), 0, 2_000_000);
     }
 
     [Fact]
@@ -98,7 +98,7 @@ public sealed class SaveFormatTests
                 BitConverter.GetBytes(value).AsSpan(0, isOneByte ? 1 : 4).CopyTo(bytes.AsSpan(at));
 
             GameProfile? profile = null;
-            Assert.InRange(AllocatedBy(() => profile = Load(bytes[..Math.Min(length, bytes.Length)])), 0, 4_000_000);
+            Assert.InRange(Allocation.Of(() => profile = Load(bytes[..Math.Min(length, bytes.Length)])), 0, 4_000_000);
             if (profile is null)
                 return;
 
@@ -124,13 +124,6 @@ public sealed class SaveFormatTests
             new SavingSystem(new EngineOptions { DataFolder = "" }, new Log(log)).Deserialize<GameProfile>(bytes);
         Assert.Equal(profile is null ? 1 : 0, log.Warnings.Count);
         return profile;
-    }
-
-    private static long AllocatedBy(Action action)
-    {
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        action();
-        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     // By another serialiser, so that a field which ours drops still shows. That one cannot write a grid.

@@ -37,15 +37,11 @@ public sealed class StartUpTests
     [Fact]
     public void A_scene_can_run_without_the_project_bindings()
     {
-        using var engine = new Engine(
-            new EngineOptions { DataFolder = Path.Combine(Path.GetTempPath(), Path.GetRandomFileName()) },
-            name => new Node(name) { new SceneContextWrap(parentScene: null) { ProjectInstallerEnabled = false } },
-            new ConfigsInstaller(new RootConfig()),
-            new ProjectInstaller());
-        engine.Scenes.Load("Bare");
-        engine.Step(Play.FrameTime);
+        using var rig = new Rig(new ConfigsInstaller(new RootConfig()), new ProjectInstaller());
 
-        var scope = Assert.Single(engine.Scenes.Loaded).Scope;
+        rig.Load(new Node("Bare") { new SceneContextWrap(parentScene: null) { ProjectInstallerEnabled = false } });
+
+        var scope = Assert.Single(rig.Engine.Scenes.Loaded).Scope;
         Assert.NotNull(scope.TryResolve<HeroConfig>());
         Assert.Null(scope.TryResolve<IScenesManager>());
     }

@@ -66,8 +66,7 @@ public sealed class UtilityTests
     {
         var dictionary = new ReactiveDictionary<string, int>();
         dictionary.Set("a", 1);
-        List<int> seen = [];
-        dictionary.ObserveKey("a").Subscribe(seen.Add);
+        var seen = dictionary.ObserveKey("a").Record();
 
         dictionary.Set("b", 9);
         dictionary.Set("a", 2);

@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using System.Security.Cryptography;
 
 namespace Tests.DevTests;
@@ -97,15 +99,23 @@ public sealed class BalanceTests : IDisposable
         var credential = _server.Credential(fault == "another key" ? stranger : null);
         _server.Ranges["O2:W22"] = $"""[{SandHeader}, [3, "5, \"h3\":9"]]""";
         _server.IsSilent = fault == "silent";
-        if (fault == "offline")
-            _server.Dispose();
+        
+        // Bound but not listening, so that it refuses calls and no other program can take its port.
+        using var deadEnd = new Socket(SocketType.Stream, ProtocolType.Tcp);
+        deadEnd.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        var address = fault switch
+        {
+            "offline" => $"http://{IPAddress.Loopback}:{((IPEndPoint)deadEnd.LocalEndPoint!).Port}",
+            "no address" => "",
+            _ => _server.Address,
+        };
 
         using var game = Start(
             credential: fault == "broken key" ? credential.Replace("MII", "???") : credential,
             configure: config =>
             {
-                config.GoogleSheets.Timeout = fault == "silent" ? 0.05f : 60;
-                config.GoogleSheets.BaseAddress = fault == "no address" ? "" : _server.Address;
+                config.GoogleSheets.Timeout = fault == "silent" ? 0 : 60;
+                config.GoogleSheets.BaseAddress = address;
                 config.GoogleSheets.CredentialJsonPath += fault == "no key" ? ".old" : "";
             });
 

@@ -7,7 +7,7 @@ public sealed class CheatTests
     [Fact]
     public void A_normal_run_has_no_cheats_no_panel_and_no_overlay()
     {
-        using var game = Play.NewGame(new() { SmallLevels = true });
+        using var game = SmallIslands.Start();
         foreach (var key in new[] { Key.S, Key.H, Key.F, Key.N })
             game.Press(key);
         game.OpenDevPanel();
@@ -85,7 +85,7 @@ public sealed class CheatTests
     [Fact]
     public void The_latest_receiver_alone_hears_each_key_in_the_method_named_after_its_action()
     {
-        using var game = Play.NewGame(new() { SmallLevels = true });
+        using var game = SmallIslands.Start();
         using var controls = new Controls();
         var (replaced, latest) = (Receiver.Of(controls), Receiver.Of(controls));
         controls.Enable();

@@ -29,8 +29,7 @@ public sealed class BuildingTests
     {
         using var game = Play.NewGame();
         var (sell, hero) = (ZoneOf(game, EBuilding.Sell), game.Hero.Transform.Find<Collider>()!);
-        List<EBuilding> seen = [];
-        game.Get<Buildings>().Active.Skip(1).Subscribe(seen.Add);
+        var seen = game.Get<Buildings>().Active.Skip(1).Record();
 
         sell.OnTriggerEnter(hero);
         sell.OnTriggerEnter(hero);

@@ -41,7 +41,7 @@ public sealed class AnalyticsTests
     [Fact]
     public void Travel_onward_completes_an_island_and_travel_back_fails_it()
     {
-        using var game = Play.NewGame(new() { SmallLevels = true });
+        using var game = SmallIslands.Start();
 
         game.TravelTo(2);
         game.TravelTo(1);
@@ -57,7 +57,7 @@ public sealed class AnalyticsTests
     [Fact]
     public void Progress_passes_one_step_a_change_and_carries_the_slowest_recent_frame()
     {
-        using var game = Play.NewGame(new() { SmallLevels = true });
+        using var game = SmallIslands.Start();
         var level = game.Get<IGcLevel>();
 
         level.SetProgress(0.06f, fromSave: true);

@@ -38,7 +38,7 @@ public sealed class PublisherTests
     [Fact]
     public void A_banner_that_fails_to_load_is_asked_for_again_and_reported_once()
     {
-        using var game = Play.NewGame(new() { SmallLevels = true });
+        using var game = SmallIslands.Start();
         game.Engine.Ads.Failures = AdFailures.BannerLoad;
         game.RunUntil(() => game.Log.Warnings.Count == 3);
 
@@ -74,7 +74,7 @@ public sealed class PublisherTests
     [InlineData(29)]
     public void Rewards_are_counted_over_all_runs(int before, params string[] milestones)
     {
-        using var game = Play.NewGame(new() { SmallLevels = true });
+        using var game = SmallIslands.Start();
         game.Engine.Preferences.SetInt("Tandrell.RewardedVideoCount", before);
         game.WaitForVideos();
 

@@ -97,8 +97,7 @@ public sealed class DiggerTests
             layers[0] = layers[0] with { Count = count };
         });
         var layers = game.Get<ISandManager>().LevelConfig.Sand;
-        var grains = new List<ESand>();
-        game.Get<ISandManager>().OnGrainGathered.Subscribe(grains.Add);
+        var grains = game.Get<ISandManager>().OnGrainGathered.Record();
 
         game.Get<IBrush>().SetScale(new Vector3(200, 3, 200));
         game.Step();
@@ -128,14 +127,14 @@ public sealed class DiggerTests
             // The first bite starts the nozzle's effects.
             hero.Position = new Vector3(-7, 0, 7);
             digger.Dig();
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            for (var z = 7f; z < 25; z += 0.1f)
+            return Allocation.Of(() =>
             {
-                hero.Position = new Vector3(-7, 0, z);
-                digger.Dig();
-            }
-
-            return GC.GetAllocatedBytesForCurrentThread() - before;
+                for (var z = 7f; z < 25; z += 0.1f)
+                {
+                    hero.Position = new Vector3(-7, 0, z);
+                    digger.Dig();
+                }
+            });
         }
     }
 }

@@ -40,7 +40,7 @@ public sealed class PropTests
         game.Step();
         Assert.InRange(prop.Position.Y, 1, 1.5f);
 
-        game.Sand.SetHeights(game.Sand.Whole, new float[game.Heights.Length]);
+        game.Sand.Level(game.Sand.Whole);
         game.RunFor(0.5f);
         Assert.Equal(0, prop.Position.Y);
     }

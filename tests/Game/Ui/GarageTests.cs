@@ -104,7 +104,7 @@ public sealed class GarageTests
         using var game = Start(profile => FinishCycle(profile, 0));
         game.Get<IAdsManager>().IsRewardedEnabled = withVideos;
         game.OpenGarage();
-        Assert.Contains("Stage 1 complete!", ShownTexts(game));
+        Assert.Contains("Stage 1 complete!", game.TextsOf<UiUpgradeScreen>());
         Assert.False(game.Row(Engine).Node.IsActive);
 
         game.WaitForVideos();
@@ -112,7 +112,7 @@ public sealed class GarageTests
         game.WatchAd();
 
         Assert.Equal(1, game.Profile.UpgradeCycle.Value);
-        Assert.Contains("Vacuum Mk 2", ShownTexts(game));
+        Assert.Contains("Vacuum Mk 2", game.TextsOf<UiUpgradeScreen>());
         Assert.True(game.Row(Engine).Node.IsActive);
     }
 
@@ -126,8 +126,8 @@ public sealed class GarageTests
         FinishCycle(game.Profile, 3);
         game.ShowRow(Engine);
 
-        Assert.Contains("Stage 4 complete!", ShownTexts(game));
-        Assert.DoesNotContain("NEXT STAGE", ShownTexts(game));
+        Assert.Contains("Stage 4 complete!", game.TextsOf<UiUpgradeScreen>());
+        Assert.DoesNotContain("NEXT STAGE", game.TextsOf<UiUpgradeScreen>());
     }
 
     [Fact]
@@ -159,7 +159,7 @@ public sealed class GarageTests
 
         game.Get<IUiUpgradeController>().SelectPartition(flag ? EUpgradePartition.Trolley : EUpgradePartition.Power);
 
-        Assert.Equal(isShown, ShownTexts(game).Contains(text));
+        Assert.Equal(isShown, game.TextsOf<UiUpgradeScreen>().Contains(text));
     }
 
     [Theory]
@@ -188,11 +188,11 @@ public sealed class GarageTests
         var purse = game.Profile.SoftCurrency;
         purse.Value = 1;
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var coins = 2; coins < 500; coins++)
-            purse.Value = coins;
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocation.Of(() =>
+        {
+            for (var coins = 2; coins < 500; coins++)
+                purse.Value = coins;
+        }));
     }
 
     private static Play Start(Action<GameProfile>? profile = null, Action<RootConfig>? configure = null) =>
@@ -204,7 +204,4 @@ public sealed class GarageTests
         foreach (var type in new[] { Engine, EUpgrade.NozzleSize, EUpgrade.PipesSize })
             profile.Upgrades[type].Value = 10 * (cycle + 1);
     }
-
-    private static List<string> ShownTexts(Play game) =>
-        [.. game.Find<UiUpgradeScreen>().Node.FindAll<Label>().Where(it => it.IsActive).Select(it => it.Text)];
 }

@@ -81,12 +81,7 @@ public sealed class HintViewTests : IDisposable
         {
             // The least of several spells, so that the game's rare timers do not count.
             _game.RunFor(4);
-            return Enumerable.Range(0, 5).Min(_ =>
-            {
-                var start = GC.GetAllocatedBytesForCurrentThread();
-                _game.Step(30);
-                return GC.GetAllocatedBytesForCurrentThread() - start;
-            });
+            return Enumerable.Range(0, 5).Min(_ => Allocation.Of(() => _game.Step(30)));
         }
     }
 

@@ -8,8 +8,7 @@ public sealed class MapTests
         using var game = Start(island: 2);
         game.OpenMap();
         var entries = game.FindAll<MapIslandView>().ToList();
-        List<int> travels = [];
-        game.Get<IGcLevel>().OnTravel.Subscribe(travels.Add);
+        var travels = game.Get<IGcLevel>().OnTravel.Record();
 
         game.Tap(entries[1].TravelButton.ScreenRect.Center);
         game.Tap(entries[2].TravelButton.ScreenRect.Center);

@@ -24,9 +24,8 @@ public sealed class SettingsTests
     [Fact]
     public void Pick_ups_tap_at_intervals_until_the_switch_is_turned_off_for_good()
     {
-        using var game = Play.NewGame(new() { SmallLevels = true });
-        List<HapticTap> taps = [];
-        game.Engine.Haptics.OnTap.Subscribe(taps.Add);
+        using var game = SmallIslands.Start();
+        var taps = game.Engine.Haptics.OnTap.Record();
         var pickUp = () => game.Get<GameEvents>().OnCollectablePickedUp.OnNext(default);
 
         pickUp();

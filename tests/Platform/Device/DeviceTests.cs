@@ -1,0 +1,60 @@
+namespace Tests.PlatformTests;
+
+public sealed class DeviceTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+    private readonly PlayLog _log = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{ \"A\": 1, ")]
+    [InlineData("[1]")]
+    [InlineData("{ \"A\": null }")]
+    [InlineData("{ \"A\": 1.5 }")]
+    [InlineData("{ \"A\": { \"B\": 1 } }")]
+    public void Damaged_preferences_and_remote_settings_give_a_warning_and_the_defaults(string text)
+    {
+        File.WriteAllText(Path.Combine(_folder.Path, Preferences.FileName), text);
+        File.WriteAllText(Path.Combine(_folder.Path, LocalRemoteSettings.FileName), text);
+
+        var preferences = new Preferences(_folder.Path, new Log(_log));
+        Assert.Equal(7, preferences.GetInt("A", 7));
+        Assert.Equal("7", new LocalRemoteSettings(_folder.Path, new Log(_log)).GetValue("A", "7"));
+
+        preferences.SetInt("A", 3);
+        Assert.Equal(3, new Preferences(_folder.Path, new Log(_log)).GetInt("A"));
+        Assert.Equal(2, _log.Warnings.Count);
+    }
+
+    [Theory]
+    [InlineData("https://example.com/a", true, 1, 0)]
+    [InlineData("https://example.com/a", false, 1, 1)]
+    [InlineData("file:///bin/sh", true, 0, 1)]
+    [InlineData("https:///", true, 0, 1)]
+    public void Only_web_links_reach_the_browser_and_a_failure_is_a_warning(
+        string url, bool hasBrowser, int attempts, int warnings)
+    {
+        var tried = 0;
+        var application = new Application(new Log(_log)) { LinkOpener = _ => ++tried > 0 && hasBrowser };
+
+        application.OpenUrl(url);
+
+        Assert.Equal((attempts, warnings), (tried, _log.Warnings.Count));
+    }
+
+    [Fact]
+    public void A_data_folder_serves_one_game_at_a_time_and_must_be_writable()
+    {
+        using (DataFolderLock.Take(_folder.Path))
+            Assert.Contains("already running", Refusal(_folder.Path));
+        DataFolderLock.Take(_folder.Path).Dispose();
+
+        var file = Path.Combine(_folder.Path, "file");
+        File.WriteAllText(file, "");
+        Assert.Contains("cannot be written", Refusal(Path.Combine(file, "data")));
+
+        static string Refusal(string folder) => Assert.Throws<IOException>(() => DataFolderLock.Take(folder)).Message;
+    }
+}
