@@ -1,18 +1,4 @@
-using Content.Islands;
-
 namespace Content;
-
-/// <summary>What a test or a tool may change about the game that it starts.</summary>
-public sealed record LaunchOptions
-{
-    /// <summary>Edits the design data once it has been loaded and checked.</summary>
-    public Action<RootConfig>? Configure { get; init; }
-
-    /// <summary>The splash unless another is named.</summary>
-    public string? FirstScene { get; init; }
-
-    public string DesignFolder { get; init; } = DesignLoader.ShippedFolder;
-}
 
 /// <summary>The one way in: the window, the tests and the playtest all start the game here.</summary>
 public static class GameLauncher
@@ -22,7 +8,7 @@ public static class GameLauncher
     public static Engine Start(EngineOptions host, LaunchOptions? launch = null)
     {
         launch ??= new LaunchOptions();
-        var loader = new DesignLoader(launch.DesignFolder, Catalogue.Create());
+        var loader = new DesignLoader(launch.DesignFolder, Catalog.Create());
         var config = loader.Load();
         DesignCheck.Run(config);
         var atlas = IslandAtlas.Load(loader, config);

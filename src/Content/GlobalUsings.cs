@@ -1,7 +1,9 @@
-global using Content.Catalogues;
+global using Content.Catalogs;
+global using Content.Islands;
 global using Content.Loading;
 global using Content.Models;
 global using Content.Pier;
+global using Content.Props;
 global using Content.Scenes;
 global using Content.Treasure;
 global using Content.Tutorial;

@@ -1,5 +1,7 @@
+global using Game;
 global using Game.Core;
 global using Game.Dev;
+global using Game.GameFeatures;
 global using Game.Hero;
 global using Game.Input;
 global using Game.Level;
@@ -8,8 +10,6 @@ global using Game.Serializable;
 global using Game.Services;
 global using Game.Terrain;
 global using Game.Ui;
-global using Game;
+global using TandrellSDK;
 global using FeatureActivator = Game.GameFeatures.FeatureActivator;
 global using Timer = Game.Core.Timer;
-global using TandrellSDK;
-global using Game.GameFeatures;

@@ -12,7 +12,7 @@ public static class Beach
     private const float Waterline = 0.95f;
 
     private static readonly Color Earth = Color.Hex(0xCC9462, alpha: 0);
-    private static readonly Color Dry = Color.Hex(0xFFEDBC);
+    private static readonly Color Dry = Palette.Beach;
     private static readonly Color Wet = Color.Hex(0xF0CF94);
 
     /// <summary>Both outlines are closed, run counter-clockwise and lie in the world's x and z.</summary>
@@ -37,7 +37,7 @@ public static class Beach
     }
 
     private static Mesh Fill(IReadOnlyList<Vector2> outline, float height, Color color) =>
-        Surface.Of([.. outline.Select(point => Corner(point, height, color))], Polygon.Triangles(outline));
+        Surface.Of([.. outline.Select(point => Corner(point, height, color))], Triangulation.Of(outline));
 
     private static Mesh Skirt(IReadOnlyList<Vector2> outline, params (float Out, float Height, Color Color)[] rings) =>
         Surface.Grid(outline.Count + 1, rings.Length, (i, ring) =>
@@ -49,6 +49,6 @@ public static class Beach
     private static Vector2 Beyond(IReadOnlyList<Vector2> outline, int i, float distance)
     {
         var along = (outline[(i + 1) % outline.Count] - outline[(i + outline.Count - 1) % outline.Count]).Normalized();
-        return outline[i] + new Vector2(along.Y, -along.X) * distance;
+        return outline[i] + along.Rotated_90(clockWise: true) * distance;
     }
 }

@@ -1,6 +1,6 @@
 namespace Content.Islands;
 
-/// <summary>Follows the edge of a piece of land that is given as a distance: negative on land, positive at sea.</summary>
+/// <summary>Follows the edge of land that is given as a distance: negative on land, positive at sea.</summary>
 internal static class Contour
 {
     private const float Stride = 0.6f;
@@ -21,8 +21,7 @@ internal static class Contour
                 throw new InvalidOperationException("The coast does not return to the pier.");
 
             points.Add(point);
-            var outward = Outward(land, point);
-            point += new Vector2(-outward.Y, outward.X) * Stride;
+            point += Outward(land, point).Rotated_90(clockWise: false) * Stride;
             for (var i = 0; i < 2; i++)
                 point -= Outward(land, point) * land(point);
         }

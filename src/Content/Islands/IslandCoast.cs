@@ -1,9 +1,6 @@
-using Content.Pier;
-using Content.Props;
-
 namespace Content.Islands;
 
-/// <summary>What lies outside an island's shore wall: the water line, groves on spits of beach, and the trolley's way.</summary>
+/// <summary>What lies outside an island's shore wall: the water line, groves on spits, and the trolley's way.</summary>
 public sealed class IslandCoast
 {
     private const float Strand = 0.45f;
@@ -28,8 +25,7 @@ public sealed class IslandCoast
         var wall = plan.ShoreWall;
         for (var i = rng.Range(8, 14); i < wall.Length - 2; i += rng.Range(9, 16))
         {
-            var along = (wall[i + 1] - wall[i - 1]).Normalized();
-            var seaward = new Vector2(along.Y, -along.X);
+            var seaward = (wall[i + 1] - wall[i - 1]).Normalized().Rotated_90(clockWise: true);
             var at = wall[i] + seaward * 1.5f;
             if (at.Y > PierClearance && track.Distance(at) > TrackClearance && plan.ShoreDistance(at) > 1.3f)
                 _spits.Add((at, seaward));
@@ -52,15 +48,16 @@ public sealed class IslandCoast
     {
         foreach (var (at, seaward) in _spits)
         {
-            var along = new Vector2(-seaward.Y, seaward.X) * (_rng.Value() < 0.5f ? 1 : -1);
+            var along = seaward.Rotated_90(clockWise: false) * (_rng.Value() < 0.5f ? 1 : -1);
             var heading = MathF.Atan2(seaward.X, seaward.Y) * Scalar.RadToDeg;
 
             // A palm on the near shore would stand between the camera and the vehicle.
             if (seaward.Y > -0.45f && _rng.Value() < 0.8f)
             {
                 yield return Place("Palm", Scenery.Palms, at + along * 0.6f, heading + _rng.Range(-50f, 50f));
+                var beside = at - along * 0.5f + seaward * 0.7f;
                 if (_rng.Value() < 0.55f)
-                    yield return Place("Palm", Scenery.Palms, at - along * 0.5f + seaward * 0.7f, heading + _rng.Range(-90f, 90f));
+                    yield return Place("Palm", Scenery.Palms, beside, heading + _rng.Range(-90f, 90f));
             }
 
             yield return Place("Rock", Scenery.Rocks, at - along * 1.9f + seaward * 0.3f, _rng.Range(0f, 360f));

@@ -1,6 +1,3 @@
-using Content.Props;
-using Content.Treasure;
-
 namespace Content.Islands;
 
 /// <summary>
@@ -39,7 +36,8 @@ public sealed class IslandFile
     public LevelConfig ToLevel(SandConfig sand)
     {
         var trail = sand.Types[Sand[0].Color].Color.Darker(0.2f);
-        return new LevelConfig { Sand = [.. Sand], TrailColor = new Gradient(trail with { A = 0.55f }, trail with { A = 0 }) };
+        var fading = new Gradient(trail with { A = 0.55f }, trail with { A = 0 });
+        return new LevelConfig { Sand = [.. Sand], TrailColor = fading };
     }
 
     /// <summary>The first thing wrong with the file, as the field and a sentence.</summary>
@@ -51,7 +49,7 @@ public sealed class IslandFile
             return (nameof(Thickness), "must be above 0 and at most 2");
         if (Sand.Count is 0 or > MaxLayers)
             return (nameof(Sand), $"must hold 1 to {MaxLayers} layers");
-        if (Sand.DistinctBy(layer => layer.Color).Count() < Sand.Count || Sand.Exists(layer => layer.Color == ESand.None))
+        if (Sand.Select(layer => layer.Color).Except([ESand.None]).Count() < Sand.Count)
             return (nameof(Sand), "must give each layer a colour of its own");
         if (Sand.Exists(layer => !layer.IsPlayable))
             return (nameof(Sand), "must give each layer some grains, and no value below zero");

@@ -1,5 +1,3 @@
-using Content.Props;
-
 namespace Content.Islands;
 
 /// <summary>An island's sand, with everything that digs it.</summary>

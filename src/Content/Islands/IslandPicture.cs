@@ -6,9 +6,6 @@ public static class IslandPicture
     private const float BeachWidth = 1.3f;
     private const float BorderWidth = 0.7f;
 
-    private static readonly Color Beach = Color.Hex(0xFFEDBC);
-    private static readonly Color Border = Color.Hex(0x2B2560);
-
     /// <summary>A square picture that the island fills, clear around it.</summary>
     public static Texture Draw(IslandFile file, SandConfig sand, int size)
     {
@@ -16,10 +13,10 @@ public static class IslandPicture
         var side = MathF.Max(plan.Extent.Width, plan.Extent.Height) + 2 * BeachWidth;
         var painter = new SandPainter(new Rect(plan.Extent.Center - new Vector2(side / 2), new Vector2(side)), size);
         var picture = new Texture(size, size);
-        picture.Pixels.Fill(Border with { A = 0 });
+        picture.Pixels.Fill(Palette.Ink with { A = 0 });
 
-        Paint(point => plan.Outline.Distance(point) - BeachWidth - BorderWidth, Border);
-        Paint(point => plan.Outline.Distance(point) - BeachWidth, Beach);
+        Paint(point => plan.Outline.Distance(point) - BeachWidth - BorderWidth, Palette.Ink);
+        Paint(point => plan.Outline.Distance(point) - BeachWidth, Palette.Beach);
         Paint(plan.Outline.Distance, ColorOf(0));
         foreach (var (layer, figure) in plan.Picture)
             Paint(point => Within(figure, point), ColorOf(layer));

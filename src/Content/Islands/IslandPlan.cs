@@ -1,6 +1,3 @@
-using Content.Pier;
-using Content.Treasure;
-
 namespace Content.Islands;
 
 /// <summary>An island's file worked out in world x and z: where its sand, its picture and its shore lie.</summary>
@@ -77,7 +74,7 @@ public sealed class IslandPlan
         return distance;
     }
 
-    /// <summary>Negative inside the shore wall: the slab and its beach, the way to the gate and the station's bay.</summary>
+    /// <summary>Negative inside the shore wall: the slab, its beach, the way to the gate and the bay.</summary>
     public float ShoreDistance(Vector2 point)
     {
         var causeway = MathF.Max(MathF.Abs(point.X) - PierLayout.GateHalfWidth, point.Y - SandStart - 3);

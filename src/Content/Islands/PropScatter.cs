@@ -1,5 +1,3 @@
-using Content.Props;
-
 namespace Content.Islands;
 
 /// <summary>Spreads an island's props over its sand, clear of its edges, of what is buried and of each other.</summary>

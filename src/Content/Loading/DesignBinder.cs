@@ -8,7 +8,7 @@ namespace Content.Loading;
 /// Makes typed records of design values: "#RRGGBB" for a colour, [x, y, z] for a vector, and a name for whatever the
 /// catalogue holds. The framework's serialiser would spend several times as long preparing as this takes to read.
 /// </summary>
-internal sealed class DesignBinder(Catalogue catalogue)
+internal sealed class DesignBinder(Catalog catalog)
 {
     private const string FeatureKind = "Kind";
 
@@ -44,7 +44,7 @@ internal sealed class DesignBinder(Catalogue catalogue)
         member.PropertyType == typeof(Material) || member.PropertyType == typeof(Template)
         || member.IsDefined(typeof(RequiredMemberAttribute), inherit: false);
 
-    private T LookUp<T>(DesignValue name) where T : class => catalogue.Find<T>(name.AsText())
+    private T LookUp<T>(DesignValue name) where T : class => catalog.Find<T>(name.AsText())
         ?? throw name.Fault($"The catalogue holds no {typeof(T).Name.ToLowerInvariant()} \"{name.AsText()}\".");
 
     private Array BindArray(DesignValue value, Type itemType)

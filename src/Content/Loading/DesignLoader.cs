@@ -3,13 +3,13 @@ using System.Text.Json;
 namespace Content.Loading;
 
 /// <summary>Reads the design records strictly: one file for each, named after its member of the root.</summary>
-public sealed class DesignLoader(string folder, Catalogue catalogue)
+public sealed class DesignLoader(string folder, Catalog catalog)
 {
     public static readonly string ShippedFolder = Path.Combine(AppContext.BaseDirectory, "Design");
 
     private static readonly JsonDocumentOptions WithComments = new() { CommentHandling = JsonCommentHandling.Skip };
 
-    private readonly DesignBinder _binder = new(catalogue);
+    private readonly DesignBinder _binder = new(catalog);
 
     /// <summary>Everything but the island lists, which come from the islands' own files.</summary>
     public RootConfig Load()

@@ -5,7 +5,6 @@ namespace Content.Pier;
 /// <summary>What stands about on the pier and floats around it, clear of every way that the vehicle takes.</summary>
 internal static class PierDressing
 {
-    private const float SeaLevel = -0.45f;
     private const float LampLine = 11;
     private const float LampFoot = 0.9f;
 
@@ -21,7 +20,7 @@ internal static class PierDressing
         Parasol(Palette.Red).At(0, 0, -27.9f),
         Lounger(Palette.Teal).Turned(0, 180, 0).At(1.1f, 0, -27.8f).Mirrored(),
         Crate.At(8.9f, 0, -2.3f), Crate.Turned(0, 14, 0).At(10, 0, -2.2f), Crate.Turned(0, -12, 0).At(9.4f, 1, -2.2f),
-        Tyres.At(8.8f, 0, -3.85f), Barrel.At(10, 0, -4), Toolbox.Turned(0, 20, 0).At(7.7f, 0, -3.75f),
+        Tires.At(8.8f, 0, -3.85f), Barrel.At(10, 0, -4), Toolbox.Turned(0, 20, 0).At(7.7f, 0, -3.75f),
         TrafficCone.At(7.9f, 0, -4.6f),
         Barrel.At(-10.1f, 0, -19.6f), Crate.Turned(0, 8, 0).At(-10.05f, 0, -18.5f),
         LifeRing.Turned(-70, 0, 0).At(2.67f, 0.55f, -29.36f).Mirrored(),
@@ -52,5 +51,5 @@ internal static class PierDressing
         new(name, at) { PierParts.Obstacle(footprint) };
 
     private static Node Afloat(Mesh mesh, float x, float z, float phase) =>
-        new("Afloat", at: new(x, SeaLevel, z)) { new MeshRenderer(mesh), new Bobbing(phase) };
+        new("Afloat", at: new(x, Sea.Level, z)) { new MeshRenderer(mesh), new Bobbing(phase) };
 }

@@ -3,17 +3,6 @@ using static Platform.Graphics.Shapes;
 
 namespace Content.Props;
 
-/// <summary>A model and the pieces that fly off it. Each piece is centred, so that it shrinks in place.</summary>
-internal sealed class BreakableModel(Mesh whole, params IEnumerable<Mesh> pieces)
-{
-    public Mesh Whole => whole;
-
-    public IReadOnlyList<(Mesh Mesh, Vector3 Center)> Pieces { get; } =
-        [.. pieces.Select(piece => (piece.At(-piece.Bounds.Center), piece.Bounds.Center))];
-
-    public static BreakableModel Of(params Mesh[] pieces) => new(Meshes.Merge(pieces), pieces);
-}
-
 /// <summary>The meshes of the props, standing on y = 0.</summary>
 internal static class PropModels
 {
@@ -27,19 +16,19 @@ internal static class PropModels
 
     private static BreakableModel BuildCrate()
     {
-        const float side = 0.9f;
-        const float edge = side / 2 - 0.05f;
+        const float Side = 0.9f;
+        const float Edge = Side / 2 - 0.05f;
         var light = Color.Lerp(Deck, Yellow, 0.35f);
         var planks = Meshes.Repeat(3, i =>
-            Box(side - 0.1f, 0.06f, 0.25f, i == 1 ? Wood : Wood.Lighter(0.12f), round: 0).At(0, 0, (i - 1) * 0.27f));
-        var batten = Box(side + 0.04f, 0.12f, 0.14f, light, round: 0).At(0, 0.02f, edge);
+            Box(Side - 0.1f, 0.06f, 0.25f, i == 1 ? Wood : Wood.Lighter(0.12f), round: 0).At(0, 0, (i - 1) * 0.27f));
+        var batten = Box(Side + 0.04f, 0.12f, 0.14f, light, round: 0).At(0, 0.02f, Edge);
         var brace = Box(1.05f, 0.1f, 0.13f, light.Darker(0.04f), round: 0).Turned(0, 45, 0).At(0, 0.02f, 0);
         var panel = planks + batten + batten.Scaled(1, 1, -1) + brace;
-        var post = Box(0.22f, side + 0.14f, 0.22f, Orange, round: 0.035f).At(edge + 0.02f, side / 2, edge + 0.02f);
-        var wall = panel.Turned(90, 0, 0).At(0, side / 2, edge) + post;
-        var core = Box(0.78f, 0.78f, 0.78f, DarkWood, round: 0).At(0, side / 2, 0);
+        var post = Box(0.22f, Side + 0.14f, 0.22f, Orange, round: 0.035f).At(Edge + 0.02f, Side / 2, Edge + 0.02f);
+        var wall = panel.Turned(90, 0, 0).At(0, Side / 2, Edge) + post;
+        var core = Box(0.78f, 0.78f, 0.78f, DarkWood, round: 0).At(0, Side / 2, 0);
         Mesh[] pieces =
-            [panel.At(0, side - 0.04f, 0), .. Enumerable.Range(0, 4).Select(i => wall.Turned(0, 90 * i, 0))];
+            [panel.At(0, Side - 0.04f, 0), .. Enumerable.Range(0, 4).Select(i => wall.Turned(0, 90 * i, 0))];
         return new BreakableModel(Meshes.Merge(pieces) + core, pieces);
     }
 

@@ -1,6 +1,3 @@
-using Content.Islands;
-using Content.Props;
-
 namespace Content.Scenes;
 
 /// <summary>One island, built from its file. The same file always gives the same island.</summary>

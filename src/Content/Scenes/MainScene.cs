@@ -1,5 +1,3 @@
-using Content.Islands;
-
 namespace Content.Scenes;
 
 /// <summary>The camera, the screens and the HUD.</summary>

@@ -1,4 +1,3 @@
-using Content.Islands;
 using Game.Tests;
 
 namespace Content.Scenes;

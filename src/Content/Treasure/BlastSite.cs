@@ -19,15 +19,15 @@ internal static class BlastSite
     {
         var target = buried switch
         {
-            { Charge: { } centre } => Rubble.Pile(centre.x0y()),
+            { Charge: { } center } => Rubble.Pile(center.x0y()),
             { Wall: [var from, var to] } => Rubble.Wall(from.x0y(), to.x0y()),
             _ => throw new InvalidDataException($"{buried.Id} has neither a charge nor a wall to blow up."),
         };
         var detonator = Detonator(buried, sandHeight);
         var fuse = Fuse.Build(buried.At.x0y(), target.Charge, sandHeight);
-        var centreOfBlast = target.Charge.WithY(0.8f);
-        var cameraTarget = new Node("CameraTarget", centreOfBlast);
-        var gemSpawnPoint = new Node("GemSpawnPoint", centreOfBlast.WithY(sandHeight));
+        var centerOfBlast = target.Charge.WithY(0.8f);
+        var cameraTarget = new Node("CameraTarget", centerOfBlast);
+        var gemSpawnPoint = new Node("GemSpawnPoint", centerOfBlast.WithY(sandHeight));
         var reach = new SphereCollider(1.3f, isTrigger: true);
         Node[] gear = [detonator, fuse.Node];
         return new Node(buried.Feature.ToString())
@@ -35,7 +35,7 @@ internal static class BlastSite
             new ScopeRoot(new DynamiteFeatureInstaller(buried.Feature)),
             new DynamiteFeatureView(
                 cameraTarget, gemSpawnPoint, fuse, hideWhenBlur: gear, hideWhenComplete: [.. gear, target.Node]),
-            new Node("Spawner", centreOfBlast.WithY(sandHeight + 0.7f)) { reach, new CollectableSpawner(reach) },
+            new Node("Spawner", centerOfBlast.WithY(sandHeight + 0.7f)) { reach, new CollectableSpawner(reach) },
             detonator, fuse.Node, target.Node, cameraTarget, gemSpawnPoint,
         };
     }

@@ -1,6 +1,9 @@
 namespace Content.Treasure;
 
-/// <summary>Something that an island's file hides under its sand. Places are world x and z.</summary>
+/// <summary>
+/// Something that an island's file hides under its sand. Places are on the file's sheet
+/// until an <see cref="IslandPlan"/> turns them into world x and z.
+/// </summary>
 public sealed record BuriedObject
 {
     public required EDiggable Id { get; init; }

@@ -10,7 +10,7 @@ internal static class Coin
     {
         // Gold that turns from the sun would look like copper without a glow of its own.
         var gold = new Material();
-        gold.Set("_Emission", 0.16f);
+        gold.Set(PropertyBlock.Emission, 0.16f);
         var model = new Node("Model") { new MeshRenderer(Loot.Coin, gold) };
         var body = new RigidBody(isKinematic: true);
         var fx = Effects.Sparkle(size: 0.8f);

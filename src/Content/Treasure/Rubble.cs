@@ -28,7 +28,7 @@ internal sealed record Rubble(Node Node, Vector3 Charge)
         DisappearDuration = 0.5f,
     };
 
-    public static Rubble Pile(Vector3 centre)
+    public static Rubble Pile(Vector3 center)
     {
         Piece[] pieces =
         [
@@ -37,9 +37,9 @@ internal sealed record Rubble(Node Node, Vector3 Charge)
             .. Enumerable.Range(0, 5).Select(i => new Piece(
                 Loot.Nugget(i, 0.24f, default), Rotations.Yaw(72 * i + 25).Rotate(new(0, 1.12f, 1.45f)))),
         ];
-        var pile = Breakable(centre, pieces, Explosives.Bundle.At(0, 1.25f, 0), Effects.Blast(size: 1.7f, Heart));
+        var pile = Breakable(center, pieces, Explosives.Bundle.At(0, 1.25f, 0), Effects.Blast(size: 1.7f, Heart));
         pile.Add(new CylinderCollider(radius: 2, height: 2, center: Vector3.UnitY));
-        return new Rubble(new Node("Rocks") { pile }, centre.WithY(2.6f));
+        return new Rubble(new Node("Rocks") { pile }, center.WithY(2.6f));
 
         static IEnumerable<Piece> Circle(int count, float radius, float height, float size) =>
             Enumerable.Range(0, count).Select(i => new Piece(
@@ -105,5 +105,6 @@ internal sealed record Rubble(Node Node, Vector3 Charge)
         };
     }
 
+    /// <summary>One stone, and where it lies in the whole.</summary>
     private sealed record Piece(Mesh Mesh, Vector3 At);
 }

@@ -91,7 +91,7 @@ public static class Stands
     {
         // The dark tint wipes out the mesh's own paint, so that every ghost glows in the same pale blue.
         var material = new Material(Shading.Flat) { Color = Ghostly };
-        material.Set("_Emission", 2f);
+        material.Set(PropertyBlock.Emission, 2f);
         return new MeshRenderer(mesh, material, castsShadow: false);
     }
 }

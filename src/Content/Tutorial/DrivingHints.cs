@@ -65,9 +65,9 @@ internal static class DrivingHints
     private static Widget Drag()
     {
         const float Reach = 78;
-        var pad = new Image(Place.Center(150, 150), JoystickCanvas.Pad);
+        var pad = JoystickCanvas.Pad();
         var streak = new Image(Place.Fill(), HintArt.Streak);
-        var knob = new Image(Place.Center(72, 72), JoystickCanvas.Knob);
+        var knob = JoystickCanvas.Knob();
         var hand = HintArt.Hand(120, lean: 38);
         var grip = new Widget(Place.Center(0, 0)) { knob, hand }.Turned(-90);
         var slider = new Slider(Place.Center(Reach, 30, y: Reach / 2), track: null, streak, grip);

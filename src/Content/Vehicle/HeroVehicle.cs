@@ -1,6 +1,3 @@
-using Content.Pier;
-using Content.Props;
-
 namespace Content.Vehicle;
 
 /// <summary>The player's vehicle at its home pose. It puts on its skin once its scope starts.</summary>
@@ -58,13 +55,13 @@ public static class HeroVehicle
     private static Node Nozzle(Node hero)
     {
         var size = new Vector3(2.4f, 3, 2);
-        var centre = new Vector3(0, 0.5f, 0.9f);
-        var contact = new Node("GroundContact", at: new(0, -centre.Y, 2.1f - centre.Z));
+        var center = new Vector3(0, 0.5f, 0.9f);
+        var contact = new Node("GroundContact", at: new(0, -center.Y, 2.1f - center.Z));
         var wiper = Dust.Wiper();
 
         // Laid out in units for the smallest brush, and stretched along with it.
         var reach = new Node("Reach", scale: Vector3.One / size) { contact, wiper, Suction.Build(hero) };
-        wiper.LocalPosition = new Vector3(0, -centre.Y, -0.3f);
-        return new Node("Brush", at: centre, scale: size) { new Brush(contact), new HeroDustBrush(wiper), reach };
+        wiper.LocalPosition = new Vector3(0, -center.Y, -0.3f);
+        return new Node("Brush", at: center, scale: size) { new Brush(contact), new HeroDustBrush(wiper), reach };
     }
 }

@@ -23,7 +23,7 @@ public static class Sea
             water,
             new WaterPropertyBlockSetter(
                 water,
-                waterColor: Color.Hex(0x139FE0),
+                waterColor: Palette.Ocean,
                 borderColor: Color.White,
                 waterTile: new(0.08f, 0.105f),
                 distortionTile: new(0.075f, 0.075f),

@@ -51,7 +51,7 @@ public sealed class CameraFraming(float distance, float damping = 0.15f)
         var inView = new Vector3(slope, 1).Normalized();
 
         // Yaw and pitch alone, which keeps the horizon level.
-        var yaw = MathF.Asin(Math.Clamp(inView.X / new Vector2(sight.X, sight.Z).Length(), -1, 1));
+        var yaw = MathF.Asin(Math.Clamp(inView.X / sight.OnGround().Length(), -1, 1));
         var ahead = Rotations.Yaw(-yaw * Scalar.RadToDeg).Rotate(sight);
         var turned = Rotations.Look(ahead) * Rotations.Euler(MathF.Atan(slope.Y) * Scalar.RadToDeg, 0, 0);
         var position = _target.Value + _offset.Value - sight * _distance / zoom;
@@ -61,6 +61,7 @@ public sealed class CameraFraming(float distance, float damping = 0.15f)
     private static float Smooth(float current, float goal, ref float speed, float seconds, float deltaTime) =>
         Scalar.SmoothDamp(current, goal, ref speed, seconds, float.PositiveInfinity, deltaTime);
 
+    /// <summary>A point that trails its goal on a spring.</summary>
     private struct Damped(Vector3 value)
     {
         private Vector3 _speed;

@@ -43,9 +43,7 @@ public sealed class FlatCamera(int layerMask, Color? clear = null) : Component
 
     private bool Paint(Texture target, MeshRenderer renderer, in Matrix4x4 toPixels)
     {
-        var color = renderer.Properties?.TryGet(PropertyBlock.MainColor, out var own) is true
-            ? Color.FromVector(own)
-            : renderer.SharedMaterial.Color;
+        var color = Color.FromVector(renderer.ValueOf(PropertyBlock.MainColor, fallback: Vector4.One));
         var vertices = renderer.Mesh.Vertices;
         var indices = renderer.Mesh.Indices;
         var changed = false;

@@ -3,8 +3,6 @@ namespace Platform.Graphics;
 /// <summary>Colours spread evenly from 0 to 1.</summary>
 public sealed class Gradient(params Color[] colors)
 {
-    public IReadOnlyList<Color> Colors => colors;
-
     public Color Evaluate(float t)
     {
         var position = Scalar.Clamp01(t) * (colors.Length - 1);

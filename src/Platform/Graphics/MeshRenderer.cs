@@ -23,28 +23,7 @@ public sealed class MeshRenderer(Mesh mesh, Material? material = null, bool cast
 
     /// <summary>A shading value as it is drawn.</summary>
     public Vector4 ValueOf(string name, Vector4 fallback = default) =>
-        Properties?.TryGet(name, out var value) == true || SharedMaterial.TryGet(name, out value) ? value : fallback;
+        Properties?.TryGet(name, out var value) is true || SharedMaterial.TryGet(name, out value) ? value : fallback;
 
     public Texture? TextureOf(string name) => Properties?.GetTexture(name) ?? SharedMaterial.GetTexture(name);
-}
-
-/// <summary>Copies the look of scene objects.</summary>
-public static class Lookalike
-{
-    /// <summary>A new tree with the same local poses and meshes, and none of the behaviour.</summary>
-    public static Node CopyLook(this Node node)
-    {
-        var copy = new Node(node.Name, node.LocalPosition, scale: node.LocalScale, active: node.IsActiveSelf, layer: node.Layer)
-        {
-            LocalRotation = node.LocalRotation,
-        };
-        foreach (var renderer in node.Components.OfType<MeshRenderer>())
-        {
-            var twin = copy.Add(new MeshRenderer(renderer.Mesh, renderer.SharedMaterial, renderer.CastsShadow));
-            twin.Properties = renderer.Properties;
-        }
-
-        copy.Add(node.Children.Select(CopyLook));
-        return copy;
-    }
 }

@@ -7,10 +7,5 @@ public sealed class Shore(IReadOnlyList<Vector2> outline, float depth = 0) : Com
 {
     public float Depth => depth;
 
-    public Vector2[] WorldOutline() =>
-    [
-        .. outline
-            .Select(point => Vector3.Transform(new Vector3(point.X, 0, point.Y), Node.LocalToWorld))
-            .Select(point => new Vector2(point.X, point.Z)),
-    ];
+    public Vector2[] WorldOutline() => Node.ToWorld(outline);
 }

@@ -72,7 +72,7 @@ public sealed class InputActionAsset : IDisposable
         var strays = bindings.Select(binding => binding.Action).Except(actions.Select(action => action.Name));
         return strays.FirstOrDefault() is { } stray
             ? throw new FormatException($"A key is bound to \"{stray}\", which is no action of its map.")
-            : new InputActionMap(Text(map, "name"), Text(map, "id"), actions, bindings);
+            : new InputActionMap(Text(map, "name"), actions, bindings);
     }
 
     private static InputAction ReadAction(JsonElement action, InputBinding[] bindings)

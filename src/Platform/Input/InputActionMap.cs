@@ -2,10 +2,9 @@ namespace Platform.Input;
 
 /// <summary>Actions that are enabled together.</summary>
 public sealed class InputActionMap(
-    string name, string id, IReadOnlyList<InputAction> actions, IReadOnlyList<InputBinding> bindings)
+    string name, IReadOnlyList<InputAction> actions, IReadOnlyList<InputBinding> bindings)
 {
     public string Name => name;
-    public string Id => id;
     public IReadOnlyList<InputAction> Actions => actions;
     public IReadOnlyList<InputBinding> Bindings => bindings;
     public bool IsEnabled => actions.Any(action => action.IsEnabled);

@@ -5,6 +5,9 @@ public sealed class Clock
 {
     public const float FixedDeltaTime = 1f / 60;
 
+    /// <summary>Sixty frames of 1/60 s must count as a second, whatever the rounding.</summary>
+    internal const double Tolerance = 1e-5;
+
     // After a stall the game picks up where it was instead of leaping ahead.
     private const float MaxDeltaTime = 1f / 3;
     private const int MaxPhysicsSteps = 5;

@@ -14,9 +14,6 @@ public readonly record struct Wait(float Duration)
 /// </summary>
 public sealed class Timers(Clock clock, Log log)
 {
-    // Sixty frames of 1/60 s must count as a second, whatever the rounding.
-    private const double Tolerance = 1e-5;
-
     private readonly List<Entry> _entries = [];
 
     public int Count => _entries.Count(entry => !entry.IsOver);
@@ -62,7 +59,7 @@ public sealed class Timers(Clock clock, Log log)
         {
             var entry = _entries[i];
             var now = clock.Now(entry.IsUnscaled);
-            if (entry.IsOver || clock.Frame < entry.FirstFrame || now + Tolerance < entry.Due)
+            if (entry.IsOver || clock.Frame < entry.FirstFrame || now + Clock.Tolerance < entry.Due)
                 continue;
 
             if (entry.Period is { } period)
@@ -81,9 +78,10 @@ public sealed class Timers(Clock clock, Log log)
         return entry;
     }
 
+    /// <summary>One delay, interval or routine.</summary>
     private sealed class Entry(Action action) : IDisposable
     {
-        private bool _isCancelled;
+        private bool _isCanceled;
 
         public Action Action => action;
         public Component? Owner { get; init; }
@@ -91,8 +89,8 @@ public sealed class Timers(Clock clock, Log log)
         public float? Period { get; init; }
         public double Due { get; set; }
         public long FirstFrame { get; set; }
-        public bool IsOver => _isCancelled || Owner?.Node is { IsDestroyed: true } or { IsLeaving: true };
+        public bool IsOver => _isCanceled || Owner?.Node is { IsDestroyed: true } or { IsLeaving: true };
 
-        public void Dispose() => _isCancelled = true;
+        public void Dispose() => _isCanceled = true;
     }
 }

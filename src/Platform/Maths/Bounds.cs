@@ -29,6 +29,3 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Size)
         + Vector3.Abs(new Vector3(matrix.M21, matrix.M22, matrix.M23)) * Size.Y
         + Vector3.Abs(new Vector3(matrix.M31, matrix.M32, matrix.M33)) * Size.Z);
 }
-
-/// <summary>A half line. The direction has length 1.</summary>
-public readonly record struct Ray(Vector3 Origin, Vector3 Direction);

@@ -3,8 +3,6 @@ namespace Platform.Maths;
 /// <summary>A value over time, straight between its keys and level beyond them.</summary>
 public sealed class Curve(params (float Time, float Value)[] keys)
 {
-    public IReadOnlyList<(float Time, float Value)> Keys => keys;
-
     public float Evaluate(float time)
     {
         for (var i = 1; i < keys.Length; i++)

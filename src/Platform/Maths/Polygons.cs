@@ -1,9 +1,20 @@
 namespace Platform.Maths;
 
-/// <summary>Inside and outside of a ring of points, whichever way round it runs.</summary>
+/// <summary>Measures rings of points and their edges. The last corner of a ring joins the first.</summary>
 public static class Polygons
 {
-    /// <summary>The last corner is taken to join the first.</summary>
+    /// <summary>The area inside the corners; negative when they run clockwise.</summary>
+    public static float SignedArea(IReadOnlyList<Vector2> corners) =>
+        corners.Select((corner, i) => Vector2.Cross(corner, corners[(i + 1) % corners.Count])).Sum() / 2;
+
+    /// <summary>The way to a point from the nearest place on an edge.</summary>
+    public static Vector2 OffsetFromEdge(Vector2 point, Vector2 from, Vector2 to)
+    {
+        var (edge, offset) = (to - from, point - from);
+        return offset - edge * Scalar.InverseLerp(0, edge.LengthSquared(), Vector2.Dot(offset, edge));
+    }
+
+    /// <summary>Whichever way round the corners run.</summary>
     public static bool Encloses(ReadOnlySpan<Vector2> corners, Vector2 point)
     {
         var isInside = false;

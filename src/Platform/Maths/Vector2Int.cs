@@ -24,6 +24,3 @@ public readonly record struct Vector2Int(int X, int Y)
 
     public static implicit operator Vector2(Vector2Int a) => new(a.X, a.Y);
 }
-
-/// <summary>A position on a three-dimensional grid.</summary>
-public readonly record struct Vector3Int(int X, int Y, int Z);

@@ -99,7 +99,7 @@ public sealed class ParticleSystem(ParticleLook look = ParticleLook.Dot) : Compo
             var (position, direction) = Shape.Sample(rng);
             if (WorldSpace)
             {
-                position = Vector3.Transform(position, Node.LocalToWorld);
+                position = Node.ToWorld(position);
                 direction = Node.Rotation.Rotate(direction);
             }
 

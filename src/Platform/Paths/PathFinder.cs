@@ -25,7 +25,7 @@ public sealed class PathFinder(Engine engine)
     public void Find(VehicleBody vehicle, Vector3 goal, NavPath path)
     {
         var start = vehicle.Node.Position;
-        var (from, to) = (new Vector2(start.X, start.Z), new Vector2(goal.X, goal.Z));
+        var (from, to) = (start.OnGround(), goal.OnGround());
         if (_grid.Refresh(vehicle, from, to))
             _goal = Nowhere;
 

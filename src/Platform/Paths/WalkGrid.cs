@@ -77,7 +77,7 @@ internal sealed class WalkGrid(Engine engine)
             : 1;
         foreach (var detour in _detours)
         {
-            if (Vector2.Distance(center, new(detour.Node.Position.X, detour.Node.Position.Z)) < detour.Radius)
+            if (Vector2.Distance(center, detour.Node.Position.OnGround()) < detour.Radius)
                 return toll + DetourToll;
         }
 
@@ -101,14 +101,13 @@ internal sealed class WalkGrid(Engine engine)
 
     private void MarkWall(Vector2 start, Vector2 end)
     {
-        var (span, cells) = (end - start, CellsNear(Vector2.Min(start, end), Vector2.Max(start, end)));
+        var cells = CellsNear(Vector2.Min(start, end), Vector2.Max(start, end));
         for (var row = cells.Min.Y; row < cells.Max.Y; row++)
         {
             for (var cell = row * Columns + cells.Min.X; cell < row * Columns + cells.Max.X; cell++)
             {
-                var offset = CenterOf(cell) - start;
-                var along = Scalar.InverseLerp(0, span.LengthSquared(), Vector2.Dot(offset, span));
-                _wallDistances[cell] = MathF.Min(_wallDistances[cell], Vector2.Distance(offset, span * along));
+                var distance = Polygons.OffsetFromEdge(CenterOf(cell), start, end).Length();
+                _wallDistances[cell] = MathF.Min(_wallDistances[cell], distance);
             }
         }
     }
@@ -116,7 +115,7 @@ internal sealed class WalkGrid(Engine engine)
     private void ForgetDugTolls(TerrainCollider terrain)
     {
         var (dug, spacing) = (terrain.Data.ChangedSince(_terrainVersion), terrain.Data.Spacing);
-        var origin = new Vector2(terrain.Node.Position.X, terrain.Node.Position.Z);
+        var origin = terrain.Node.Position.OnGround();
         var cells = CellsNear(origin + (Vector2)dug.Min * spacing, origin + (Vector2)dug.Max * spacing);
         for (var row = cells.Min.Y; row < cells.Max.Y; row++)
             Array.Fill(_tolls, Unknown, row * Columns + cells.Min.X, cells.Width);

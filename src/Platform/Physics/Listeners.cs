@@ -20,9 +20,6 @@ public interface ICollisionListener
 /// <param name="Other">What was hit; none for the floor.</param>
 public readonly record struct Collision(Collider? Other);
 
-/// <summary>The first collider along a ray.</summary>
-public readonly record struct RayHit(Collider Collider, Vector3 Point);
-
 /// <summary>Delivers the physics' news.</summary>
 internal static class Listeners
 {

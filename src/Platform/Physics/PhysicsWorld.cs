@@ -3,6 +3,9 @@ using Solid = Jitter2.Dynamics.RigidBody;
 
 namespace Platform.Physics;
 
+/// <summary>The first collider along a ray.</summary>
+public readonly record struct RayHit(Collider Collider, Vector3 Point);
+
 /// <summary>Simulates the enabled bodies and colliders, above an endless floor at height 0.</summary>
 public sealed class PhysicsWorld : IDisposable
 {

@@ -80,6 +80,7 @@ internal sealed class Triggers(DynamicTree tree, LayerMatrix layers)
         }
     }
 
+    /// <summary>A body inside a trigger, by whichever of its shapes was found first.</summary>
     private readonly record struct Visit(ColliderShape Trigger, ColliderShape Visitor)
     {
         public (ulong, ulong) Order => (Trigger.ShapeId, Visitor.ShapeId);

@@ -53,6 +53,7 @@ public sealed class LiveList<T> : ILiveList where T : class
             _slots.RemoveAll(static slot => slot is null);
     }
 
+    /// <summary>Walks the slots that there were when it began.</summary>
     public struct Enumerator(List<T?> slots, int count)
     {
         private int _index = -1;

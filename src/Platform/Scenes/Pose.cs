@@ -94,6 +94,10 @@ public abstract class Pose(Vector3 localPosition, Quaternion localRotation, Vect
 
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, LocalToWorld);
 
+    /// <summary>A line on the ground, from the node's own x and z to the world's.</summary>
+    internal Vector2[] ToWorld(IEnumerable<Vector2> line) =>
+        [.. line.Select(point => ToWorld(new Vector3(point.X, 0, point.Y)).OnGround())];
+
     /// <summary>Forgets the world matrix of this node and of all below it.</summary>
     protected internal void MarkMoved()
     {

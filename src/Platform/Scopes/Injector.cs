@@ -50,5 +50,6 @@ internal sealed class Injector
         return _slots[type] = [.. slots];
     }
 
+    /// <summary>One member to fill.</summary>
     private readonly record struct Slot(Type Type, bool IsOptional, Action<object, object?> Set);
 }

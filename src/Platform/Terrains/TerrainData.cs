@@ -23,7 +23,7 @@ public sealed class TerrainData
         _heights = (float[,])heights.Clone();
         Resolution = heights.GetLength(0);
         Size = size;
-        Spacing = new Vector2(size.X, size.Z) / Resolution;
+        Spacing = size.OnGround() / Resolution;
         LayerWeights = layerWeights;
         LayerColors = layerColors;
     }

@@ -12,9 +12,6 @@ public abstract class Tween
 {
     private const int Endless = -1;
 
-    // Sixty frames of 1/60 s must count as a second, whatever the rounding.
-    private const double Tolerance = 1e-5;
-
     private Action? _onStart;
     private Action? _onComplete;
     private float _delay;
@@ -70,14 +67,6 @@ public abstract class Tween
     /// <summary>Stops it where it stands, without completing it.</summary>
     public void Kill() => _isKilled = true;
 
-    /// <summary>Puts the start value back and pauses. It works on a finished tween too.</summary>
-    public void Rewind()
-    {
-        Undo();
-        _elapsed = 0;
-        _isPaused = true;
-    }
-
     /// <summary>Puts the start value back and ends the tween, unless it has ended already.</summary>
     public void Cancel()
     {
@@ -101,7 +90,7 @@ public abstract class Tween
             return;
         }
 
-        var isOver = _loops != Endless && time + Tolerance >= Duration * _loops;
+        var isOver = _loops != Endless && time + Clock.Tolerance >= Duration * _loops;
         if (isOver && _isComplete)
             return;
 

@@ -133,5 +133,6 @@ internal sealed class InputRouter(WidgetSystem widgets)
             _moving.Add(control);
     }
 
+    /// <summary>A pointer that holds a control, and the pixel at which it pressed.</summary>
     private readonly record struct Grip(int Pointer, Control Control, Vector2 Start);
 }

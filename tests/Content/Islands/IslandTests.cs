@@ -1,4 +1,4 @@
-using Content.Catalogues;
+using Content.Catalogs;
 using Content.Islands;
 using Content.Loading;
 using Content.Pier;
@@ -7,7 +7,7 @@ namespace Tests.ContentTests;
 
 public sealed class IslandTests
 {
-    private static readonly DesignLoader Loader = new(DesignLoader.ShippedFolder, Catalogue.Create());
+    private static readonly DesignLoader Loader = new(DesignLoader.ShippedFolder, Catalog.Create());
     private static readonly RootConfig Config = Loader.Load();
     private static readonly IslandAtlas Atlas = IslandAtlas.Load(Loader, Config);
 

@@ -1,7 +1,7 @@
 using System.Formats.Nrbf;
 using System.Text;
 using System.Text.Json;
-using Content.Catalogues;
+using Content.Catalogs;
 using Content.Loading;
 using CsCheck;
 using Game.Core.Nrbf;
@@ -85,7 +85,7 @@ public sealed class SaveFormatTests
     [Fact]
     public void Any_damage_ends_in_a_playable_profile_or_a_warning()
     {
-        var config = new DesignLoader(DesignLoader.ShippedFolder, Catalogue.Create()).Load();
+        var config = new DesignLoader(DesignLoader.ShippedFolder, Catalog.Create()).Load();
         var sound = Write(SampleProfile.Create(mapSide: 4));
         var word = Gen.OneOf(Gen.Int[-3, 200], Gen.Const(int.MaxValue), Gen.Const(int.MinValue), Gen.Int);
         var edit = Gen.Select(Gen.Int[0, sound.Length - 4], word, Gen.Bool);

@@ -97,7 +97,7 @@ public sealed class TrunkTests : IDisposable
         Assert.Equal(0, BodyPulse());
 
         float BodyPulse() => _game.OnVehicle<MeshRenderer>()
-            .Max(renderer => renderer.Properties?.GetFloat(BodyFullTrunkIndicator.FullColorRate) ?? 0);
+            .Max(renderer => renderer.ValueOf(BodyFullTrunkIndicator.FullColorRate).X);
     }
 
     private List<ESand> UnloadAll()

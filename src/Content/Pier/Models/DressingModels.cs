@@ -34,7 +34,7 @@ internal static class DressingModels
         Cylinder(0.42f, 1, Palette.Teal, 0.08f, 12).At(0, 0.5f, 0),
         Meshes.Repeat(2, i => Cylinder(0.445f, 0.09f, Palette.White, sides: 12).At(0, 0.3f + 0.4f * i, 0)));
 
-    public static Mesh Tyres { get; } = Meshes.Repeat(3, i =>
+    public static Mesh Tires { get; } = Meshes.Repeat(3, i =>
         Torus(0.36f, 0.17f, Palette.Navy, 12).At(0.05f * (i % 2), 0.17f + 0.3f * i, 0));
 
     public static Mesh TrafficCone { get; } = Meshes.Merge(

@@ -68,9 +68,9 @@ public static class ZoneIcons
 
     private static Vector2[] Dot(float x, float y, float radius) => Outlines.Arc(new(x, y), radius, 0, 330, 11);
 
-    private static Vector2[] Band(Vector2 centre, float radius, float half, float from, float to, float stretch = 1) =>
+    private static Vector2[] Band(Vector2 center, float radius, float half, float from, float to, float stretch = 1) =>
     [
-        .. Outlines.Arc(centre, radius + half, from, to, 14).Concat(Outlines.Arc(centre, radius - half, to, from, 14))
+        .. Outlines.Arc(center, radius + half, from, to, 14).Concat(Outlines.Arc(center, radius - half, to, from, 14))
             .Select(point => point with { X = point.X * stretch }),
     ];
 }

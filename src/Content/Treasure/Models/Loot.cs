@@ -5,11 +5,9 @@ namespace Content.Treasure;
 /// <summary>Gold, and what it is found in.</summary>
 internal static class Loot
 {
-    private static readonly Color Amber = Color.Hex(0xFFA51F);
-
     /// <summary>Upright and facing the camera, centred on the origin.</summary>
     public static Mesh Coin { get; } = Meshes.Merge(
-        Cylinder(0.4f, 0.1f, Amber, sides: 14).Turned(90, 0, 0),
+        Cylinder(0.4f, 0.1f, Palette.Amber, sides: 14).Turned(90, 0, 0),
         Torus(0.39f, 0.085f, Color.Hex(0xFFD22E), sides: 14, tubeSides: 5).Turned(90, 0, 0),
         Extrude(Outlines.Star(5, 0.25f, 0.12f), 0.17f, Color.Hex(0xFFF070)));
 
@@ -49,7 +47,7 @@ internal static class Loot
 
     /// <summary>A little heap of coins lying flat.</summary>
     public static Mesh Stack(int coins) => Meshes.Repeat(coins, i =>
-        Cylinder(0.2f, 0.075f, i % 2 == 0 ? Palette.Gold : Amber, sides: 10)
+        Cylinder(0.2f, 0.075f, i % 2 == 0 ? Palette.Gold : Palette.Amber, sides: 10)
             .At(0.025f * (i % 3), 0.04f + 0.08f * i, 0));
 
     private static Vector3 Upright(Vector2 point) => new(0, point.Y, -point.X);
@@ -62,8 +60,8 @@ internal static class Loot
             Lid(0.57f, 1.7f, plank),
             Lid(0.62f, 0.2f, Palette.Gold).At(0.6f, 0, 0).Mirrored(),
             Box(0.2f, 0.74f, 1.24f, Palette.Gold).At(0.6f, 0.38f, 0).Mirrored(),
-            Box(1.8f, 0.13f, 1.26f, Amber).At(0, 0.74f, 0),
-            Box(1.8f, 0.13f, 1.26f, Amber).At(0, 0.07f, 0),
+            Box(1.8f, 0.13f, 1.26f, Palette.Amber).At(0, 0.74f, 0),
+            Box(1.8f, 0.13f, 1.26f, Palette.Amber).At(0, 0.07f, 0),
             Box(0.4f, 0.46f, 0.14f, Palette.Gold, 0.06f).At(0, 0.66f, -0.64f),
             Sphere(0.07f, Palette.Ink, 8).At(0, 0.71f, -0.69f),
             Box(0.06f, 0.16f, 0.04f, Palette.Ink, 0).At(0, 0.61f, -0.705f),

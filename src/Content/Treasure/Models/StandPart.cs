@@ -1,3 +1,5 @@
+using System.Collections.Frozen;
+
 namespace Content.Treasure;
 
 /// <summary>One part of an exhibit. Its mesh is centred, and as large as it lies in the sand.</summary>
@@ -9,7 +11,7 @@ internal sealed record StandPart(Mesh Mesh, Vector3 Place, float Scale)
     private const float BuriedSize = 3.2f;
     private const float BuriedThickness = 2.2f;
 
-    private static readonly Dictionary<EDiggable, StandPart> All = new()
+    private static readonly FrozenDictionary<EDiggable, StandPart> All = new Dictionary<EDiggable, StandPart>
     {
         [EDiggable.Prototype_Part1] = From(Triceratops.Skull()),
         [EDiggable.Prototype_Part2] = From(Triceratops.Chest()),
@@ -29,7 +31,7 @@ internal sealed record StandPart(Mesh Mesh, Vector3 Place, float Scale)
         [EDiggable.OilDerrick_P1] = From(Derrick.Foot()),
         [EDiggable.OilDerrick_P2] = From(Derrick.Crown()),
         [EDiggable.OilDerrick_P3] = From(Derrick.Pump()),
-    };
+    }.ToFrozenDictionary();
 
     public static bool Exists(EDiggable id) => All.ContainsKey(id);
 
@@ -38,8 +40,8 @@ internal sealed record StandPart(Mesh Mesh, Vector3 Place, float Scale)
 
     private static StandPart From(Mesh inExhibit)
     {
-        var (centre, size) = inExhibit.Bounds;
+        var (center, size) = inExhibit.Bounds;
         var scale = MathF.Max(MathF.Max(size.X, size.Y) / BuriedSize, size.Z / BuriedThickness);
-        return new StandPart(inExhibit.At(-centre).Scaled(1 / scale), centre, scale);
+        return new StandPart(inExhibit.At(-center).Scaled(1 / scale), center, scale);
     }
 }

@@ -42,7 +42,7 @@ public static class Faces
 
     /// <summary>A flat white box with a button's corners, to be tinted.</summary>
     public static readonly Sprite Flat =
-        Sprite.Stretched((w, h) => [Box(0, 0, w, h, MathF.Min(MathF.Min(w, h) * 0.3f, 20)).Fill(Color.White)]);
+        Sprite.Stretched((w, h) => [Box(0, 0, w, h, ButtonCorner(w, h)).Fill(Color.White)]);
 
     /// <summary>The dark groove of a bar on a panel.</summary>
     public static readonly Sprite Track = Sprite.Stretched((w, h) =>
@@ -56,7 +56,7 @@ public static class Faces
     ]);
 
     public static readonly Sprite SwitchOn = Switch(Hue.Green.Dark, Hue.Green.Light, side: 1);
-    public static readonly Sprite SwitchOff = Switch(Hue.Grey.Lip, Hue.Grey.Dark, side: 0);
+    public static readonly Sprite SwitchOff = Switch(Hue.Gray.Lip, Hue.Gray.Dark, side: 0);
 
     /// <summary>White sunbeams that fade outward, to stand behind a prize.</summary>
     public static readonly Sprite Rays = new(200, 200,
@@ -68,6 +68,9 @@ public static class Faces
     public static SpriteLayer Plate(float width, float height, float radius, Paint paint) =>
         Box(Edge, Edge, width - Edge * 2, height - Edge * 2, radius - Edge)
             .Fill(paint).Outlined(Palette.Ink, Edge).Shadowed(Shadow, 2.5f, 3);
+
+    /// <summary>The radius of the corners of a button of that size.</summary>
+    public static float ButtonCorner(float width, float height) => MathF.Min(MathF.Min(width, height) * 0.3f, 20);
 
     private static Shape Beam(int index) => Path("M100 100 L86 0 L114 0 Z").Turned(index * 30, 100, 100);
 

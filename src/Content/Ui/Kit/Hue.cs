@@ -11,12 +11,12 @@ public sealed class Hue
     public static readonly Hue Red = new(0xFF9098, 0xFF5068, 0xC82E55);
     public static readonly Hue Violet = new(0xC3A5FF, 0x8F62F2, 0x6540C8);
     public static readonly Hue Indigo = new(0x9C97EA, 0x716BD0, 0x514AA8);
-    public static readonly Hue Grey = new(0xD9DAE8, 0xAEB0CC, 0x8385AA);
+    public static readonly Hue Gray = new(0xD9DAE8, 0xAEB0CC, 0x8385AA);
 
     private Hue(uint light, uint dark, uint lip)
     {
         (Light, Dark, Lip) = (Color.Hex(light), Color.Hex(dark), Color.Hex(lip));
-        Button = Sprite.Stretched((w, h) => Raised(w, h, MathF.Min(MathF.Min(w, h) * 0.3f, 20)));
+        Button = Sprite.Stretched((w, h) => Raised(w, h, Faces.ButtonCorner(w, h)));
         Round = Sprite.Stretched((w, h) => Raised(w, h, MathF.Min(w, h) / 2));
         Tab = Sprite.Stretched((w, h) =>
             [.. Raised(w, h + 30, 18).Select(layer => layer.Inside(Box(-9, -9, w + 18, h + 9)))]);
@@ -46,11 +46,11 @@ public sealed class Hue
     /// <summary>The one recipe: a soft shadow, a dark outline, a lip, a gradient and a strip of gloss.</summary>
     private SpriteLayer[] Raised(float w, float h, float radius)
     {
-        const float edge = Faces.Edge;
+        const float Edge = Faces.Edge;
         var lip = MathF.Min(h * 0.1f, 6);
-        var face = Box(edge, edge, w - edge * 2, h - edge * 2 - lip, radius - edge);
-        var gloss = Box(edge + 4, edge + 3, w - edge * 2 - 8, h - edge * 2 - lip - 6, radius - edge - 3)
-            - Box(0, edge + MathF.Min(h * 0.4f, 28), w, h);
+        var face = Box(Edge, Edge, w - Edge * 2, h - Edge * 2 - lip, radius - Edge);
+        var gloss = Box(Edge + 4, Edge + 3, w - Edge * 2 - 8, h - Edge * 2 - lip - 6, radius - Edge - 3)
+            - Box(0, Edge + MathF.Min(h * 0.4f, 28), w, h);
         return
         [
             Faces.Plate(w, h, radius, Lip),

@@ -5,7 +5,8 @@ namespace Content.Ui;
 /// <summary>The icons that the whole interface shares, drawn 64 units square.</summary>
 public static class Icons
 {
-    private static readonly Color Shine = Color.White with { A = 0.6f };
+    public static readonly Color Shine = Color.White with { A = 0.6f };
+
     private static readonly Shape StarShape = Shape.Star(32, 34, 27, 13.5f).Grown(2.5f);
     private static readonly Shape GemShape = Path("M18 10 L46 10 L59 26 L32 58 L5 26 Z");
     private static readonly Shape Jar = Box(13, 14, 38, 47, 11);
@@ -26,7 +27,7 @@ public static class Icons
         Path("M20 26 L44 26 L32 58 Z").Fill(Color.Hex(0xFF85F5), Color.Hex(0xE455EC)),
         Path("M44 26 L59 26 L32 58 Z").Fill(Color.Hex(0xB236D6)));
 
-    public static readonly Sprite Star = StarIn(Color.Hex(0xFFF06A), Color.Hex(0xFFA51F));
+    public static readonly Sprite Star = StarIn(Palette.Lemon, Palette.Amber);
     public static readonly Sprite EmptyStar = StarIn(Color.Hex(0xE9E8F8), Color.Hex(0x9D9BCB));
 
     public static readonly Sprite Gear = Icon(Chalk(
@@ -47,16 +48,14 @@ public static class Icons
     public static readonly Sprite Close = Icon(
         Path("M13 13 L51 51 M51 13 L13 51").Stroke(Color.White, 15).Outlined(Palette.Ink, 5));
 
-    public static readonly Sprite Check = Icon(Inked(Path("M11 34 L26 48 L53 17").Stroke(Color.White, 12)));
-
     public static readonly Sprite Home = Icon(
         Chalk(Box(13, 26, 38, 32, 4)),
         Path("M26 58 L26 45 A6 6 0 0 1 38 45 L38 58 Z").Fill(Palette.Ink),
         Inked(Path("M7 31 L32 8 L57 31 Z").Grown(2).Fill(Hue.Red.Light, Hue.Red.Dark)));
 
     public static readonly Sprite Flask = Icon(
-        Inked(Jar.Fill(Color.Hex(0xEAFAFF), Color.Hex(0xB5E6FF))),
-        Path("M10 30 Q22 25 32 30 T54 29 V64 H10 Z").Fill(Color.Hex(0xFF6B81)).Inside(Jar),
+        Inked(Jar.Fill(Color.Hex(0xEAFAFF), Palette.Ice)),
+        Path("M10 30 Q22 25 32 30 T54 29 V64 H10 Z").Fill(Palette.Coral).Inside(Jar),
         Path("M10 40 Q22 43 32 40 T54 40 V64 H10 Z").Fill(Palette.Gold).Inside(Jar),
         Path("M10 51 Q22 47 32 50 T54 50 V64 H10 Z").Fill(Palette.Violet).Inside(Jar),
         Pill(17, 21, 5, 28).Fill(Shine),

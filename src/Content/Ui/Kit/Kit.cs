@@ -7,7 +7,7 @@ public static class Kit
     public const float Lift = 3;
 
     /// <summary>A bare face that turns grey while it is not interactable.</summary>
-    public static Button Button(Place place, Hue hue) => new(place, hue.Button, Hue.Grey.Button);
+    public static Button Button(Place place, Hue hue) => new(place, hue.Button, Hue.Gray.Button);
 
     public static Button Button(Place place, Hue hue, string text, Sprite? icon = null, float size = 26) =>
         Button(place, hue, out _, text, icon, size);
@@ -80,8 +80,4 @@ public static class Kit
         max);
 
     public static TextField TextField(Place place) => new(place, Faces.Capsule, Lettering.Ink(24));
-
-    /// <summary>Turns for as long as it is shown.</summary>
-    public static Image Spinner(Place place) =>
-        new(place, Icons.Spinner) { new Preloader(angleByTick: -45, rotateOnStart: true) };
 }

@@ -13,7 +13,7 @@ public static class Lettering
 
     /// <summary>For money and good news.</summary>
     public static TextStyle Gold(float size) =>
-        Outlined(size) with { Color = Color.Hex(0xFFF06A), Shade = Color.Hex(0xFFC060) };
+        Outlined(size) with { Color = Palette.Lemon, Shade = Color.Hex(0xFFC060) };
 
     /// <summary>For warnings.</summary>
     public static TextStyle Alarm(float size) =>

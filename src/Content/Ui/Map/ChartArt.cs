@@ -8,7 +8,7 @@ public static class ChartArt
     private static readonly Color Foam = Color.White with { A = 0.55f };
 
     public static readonly Sprite Sea = Sprite.Stretched((w, h) =>
-        [Box(0, 0, w, h).Fill(Color.Hex(0x2BD5DA), Color.Hex(0x139FE0))]);
+        [Box(0, 0, w, h).Fill(Palette.Teal, Palette.Ocean)]);
 
     /// <summary>Lies over the sea's edges and rounds its corners.</summary>
     public static readonly Sprite Frame = Sprite.Stretched((w, h) =>
@@ -52,7 +52,7 @@ public static class ChartArt
 
     public static readonly Sprite RouteWest = Route(side: -1);
 
-    private static Color Lagoon(float alpha) => Color.Hex(0x9AF5DC, alpha);
+    private static Color Lagoon(float alpha) => Palette.Lagoon with { A = alpha };
 
     private static Shape Puff() =>
         Pill(4, 44, 108, 34) + Circle(40, 44, 24) + Circle(72, 46, 19);

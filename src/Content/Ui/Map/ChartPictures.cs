@@ -7,7 +7,7 @@ namespace Content.Ui;
 public sealed class ChartPictures(ScrollView chart) : Component
 {
     /// <summary>How many islands on either side of the current one the map can show as it opens.</summary>
-    private const int Neighbours = 3;
+    private const int Neighbors = 3;
 
     [Inject] private readonly GameProfile _gameProfile = null!;
     [Inject] private readonly IUiMapScreen _mapScreen = null!;
@@ -23,7 +23,7 @@ public sealed class ChartPictures(ScrollView chart) : Component
 
     protected override void OnCreate()
     {
-        _gameProfile.LevelNumber.Subscribe(_ => DrawAhead(Neighbours)).AddTo(this);
+        _gameProfile.LevelNumber.Subscribe(_ => DrawAhead(Neighbors)).AddTo(this);
         _mapScreen.OnStart.Subscribe(_ => DrawAhead(reach: _islands.Count)).AddTo(this);
     }
 

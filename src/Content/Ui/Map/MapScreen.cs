@@ -1,5 +1,3 @@
-using Content.Islands;
-
 namespace Content.Ui;
 
 /// <summary>Builds the map: a sea chart that scrolls along the route from the first island to the last.</summary>

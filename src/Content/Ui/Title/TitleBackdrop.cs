@@ -15,7 +15,7 @@ internal static class TitleBackdrop
             Box(-1, -1, w + 2, y).Fill(Paint.Vertical(Color.Hex(0x1592EE), Color.Hex(0x5ACBFF), Color.Hex(0xD5F6FF))),
             .. Faces.Rays.Into(x - 520, y - 780, 1040, 1040).Select(rays => rays with { Paint = Sunlight }),
             .. Enumerable.Range(-2, 5).SelectMany(side => Clouds(x + side * 620, y)),
-            Box(-1, y - 60, w + 2, 200).Fill(Paint.Vertical(Color.Hex(0x139FE0), Palette.Teal, Color.Hex(0x9AF5DC))),
+            Box(-1, y - 60, w + 2, 200).Fill(Paint.Vertical(Palette.Ocean, Palette.Teal, Palette.Lagoon)),
             .. Enumerable.Range(-12, 25).Select(wave => Pill(x + wave * 83, y - 46 + (wave + 12) * 37 % 70, 44, 4)
                 .Fill(Color.White with { A = 0.55f })),
             .. Palm(x + 232, y + 76, lean: -1),
@@ -61,10 +61,10 @@ internal static class TitleBackdrop
 
     private static SpriteLayer[] Dune(float width, float height, float top, float phase, Color light, Color dark)
     {
-        const int half = 300;
-        var start = (width / 2 + phase) % (half * 2) - half * 2;
-        var crest = Invariant($"M{start} {top} q{half / 2} -44 {half} 0")
-            + string.Concat(Enumerable.Repeat(Invariant($" t{half} 0"), (int)(width / half) + 3));
+        const int HalfWave = 300;
+        var start = (width / 2 + phase) % (HalfWave * 2) - HalfWave * 2;
+        var crest = Invariant($"M{start} {top} q{HalfWave / 2} -44 {HalfWave} 0")
+            + string.Concat(Enumerable.Repeat(Invariant($" t{HalfWave} 0"), (int)(width / HalfWave) + 3));
         return
         [
             Path(Invariant($"{crest} V{MathF.Max(height + 2, top)} H{start} Z")).Fill(light, dark),

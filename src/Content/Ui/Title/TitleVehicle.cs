@@ -6,7 +6,7 @@ namespace Content.Ui;
 internal static class TitleVehicle
 {
     private static readonly Color Shine = Color.White with { A = 0.5f };
-    private static readonly Color[] Sands = [Color.Hex(0xFF6B81), Palette.Violet, Palette.Cream, Palette.Gold];
+    private static readonly Color[] Sands = [Palette.Coral, Palette.Violet, Palette.Cream, Palette.Gold];
 
     public static readonly Sprite Sprite = new(460, 320,
     [
@@ -25,7 +25,7 @@ internal static class TitleVehicle
         return
         [
             Toy(Box(78, 34, 44, 26, 9).Fill(Hue.Yellow.Light, Hue.Yellow.Dark)),
-            Toy(glass.Fill(Color.Hex(0xF0FCFF), Color.Hex(0xB5E6FF))),
+            Toy(glass.Fill(Color.Hex(0xF0FCFF), Palette.Ice)),
             .. Sands.Select((sand, layer) =>
                 Path("M40 92 q30 -12 60 0 t60 0 v120 h-120 Z").Moved(0, layer * 22).Fill(sand).Inside(glass)),
             Pill(60, 80, 11, 76).Fill(Shine),

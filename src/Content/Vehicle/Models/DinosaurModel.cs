@@ -59,7 +59,7 @@ public static class DinosaurModel
 
     private static Axle[] Axles(int stage)
     {
-        var (tyre, rim, hub) = stage switch
+        var (tire, rim, hub) = stage switch
         {
             0 => (Stone, Stone.Lighter(0.4f), Wood),
             1 => (Purple, Cream, Leaf),
@@ -75,7 +75,7 @@ public static class DinosaurModel
         };
 
         Axle Pair(float x, float radius, float z) => new(
-            new(x, radius, z), Gear.Wheel(radius, radius * 0.92f, tyre, rim, hub, stage == 0 ? 0 : 6 + stage));
+            new(x, radius, z), Gear.Wheel(radius, radius * 0.92f, tire, rim, hub, stage == 0 ? 0 : 6 + stage));
     }
 
     private static Mesh Pipes(int stage, Vector3 from)

@@ -34,13 +34,13 @@ public static class Gear
     });
 
     /// <summary>A wheel around the x axis, with studs on its cap so that it is seen to turn.</summary>
-    public static Mesh Wheel(float radius, float width, Color tyre, Color rim, Color hub, int lugs = 0)
+    public static Mesh Wheel(float radius, float width, Color tire, Color rim, Color hub, int lugs = 0)
     {
-        var lug = Box(radius * 0.3f, width * 0.86f, 0.1f, tyre.Lighter(0.12f), round: 0).At(0, 0, radius - 0.025f);
+        var lug = Box(radius * 0.3f, width * 0.86f, 0.1f, tire.Lighter(0.12f), round: 0).At(0, 0, radius - 0.025f);
         var cap = Lathe([new(radius * 0.62f, -0.02f), new(radius * 0.52f, 0.02f), new(0, 0.02f)], rim, sides: 12)
             + Lathe([new(radius * 0.24f, 0.02f), new(radius * 0.17f, 0.06f), new(0, 0.07f)], hub, sides: 8)
-            + Disc(radius * 0.075f, tyre, sides: 5).At(0, 0.025f, radius * 0.38f).Around(4);
-        return (Cylinder(radius, width, tyre, bevel: width * 0.36f) + lug.Around(lugs) + cap.At(0, width / 2, 0))
+            + Disc(radius * 0.075f, tire, sides: 5).At(0, 0.025f, radius * 0.38f).Around(4);
+        return (Cylinder(radius, width, tire, bevel: width * 0.36f) + lug.Around(lugs) + cap.At(0, width / 2, 0))
             .Turned(0, 0, -90);
     }
 

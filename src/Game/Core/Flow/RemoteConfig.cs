@@ -88,8 +88,8 @@ public sealed class RemoteConfig(
     {
         var text = GetText(key, fallback);
         var parsed = int.TryParse(text, Invariant, out var value);
-        log.Info(string.Create(
-            Invariant, $"GetEnumValue(), name: {key}, value: {text}, parsed: {parsed}, intValue: {value}."));
+        log.Info(FormattableString.Invariant(
+            $"GetEnumValue(), name: {key}, value: {text}, parsed: {parsed}, intValue: {value}."));
         return parsed ? value : fallback;
     }
 }

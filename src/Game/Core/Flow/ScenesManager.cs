@@ -69,7 +69,7 @@ public sealed class ScenesManager : Component, IScenesManager
         if (Scenes.IsLoaded(_scenesConfig.Splash))
         {
             yield return Wait.Seconds(_scenesConfig.SplashScreenTime);
-            _onSplashComplete.OnNext(default);
+            _onSplashComplete.OnNext(Unit.Default);
         }
 
         if (!Scenes.IsLoaded(_scenesConfig.Main))
@@ -82,7 +82,7 @@ public sealed class ScenesManager : Component, IScenesManager
         Scenes.Load(_scenesConfig.Platform);
         yield return Wait.NextFrame;
 
-        _onPlatformLoaded.OnNext(default);
+        _onPlatformLoaded.OnNext(Unit.Default);
         LoadIsland();
     }
 
@@ -97,7 +97,7 @@ public sealed class ScenesManager : Component, IScenesManager
         }
 
         yield return Wait.NextFrame;
-        _onIslandLoaded.OnNext(default);
+        _onIslandLoaded.OnNext(Unit.Default);
         if (Scenes.Find(name) is { } island)
             Scenes.Active = island;
     }

@@ -19,7 +19,7 @@ public sealed class IslandSceneInstaller : IInstaller
             Install_Diggables(scope);
     }
 
-    private void Install_Trolley(ScopeBuilder scope)
+    private static void Install_Trolley(ScopeBuilder scope)
     {
         scope.FromScene<TrolleyBuildingView>();
         scope.Single<SandPayout>(As.Class);
@@ -28,12 +28,9 @@ public sealed class IslandSceneInstaller : IInstaller
         scope.FromScene<TrolleyFacade>();
     }
 
-    private void Install_Dev(ScopeBuilder scope)
-    {
-        scope.Single<DevCheats>();
-    }
+    private static void Install_Dev(ScopeBuilder scope) => scope.Single<DevCheats>();
 
-    private void Install_Diggables(ScopeBuilder scope)
+    private static void Install_Diggables(ScopeBuilder scope)
     {
         scope.AllFromScene<Diggable>();
         scope.FromScene<FossilDigger>();

@@ -21,13 +21,13 @@ public sealed class MainSceneInstaller : IInstaller
         Install_Debug(scope);
     }
 
-    private void Install_Input(ScopeBuilder scope)
+    private static void Install_Input(ScopeBuilder scope)
     {
         scope.FromScene<Joystick>(As.Class);
         scope.Single<JoystickController>();
     }
 
-    private void Install_Ui(ScopeBuilder scope)
+    private static void Install_Ui(ScopeBuilder scope)
     {
         scope.Single<UiNavigator>();
         scope.FromScene<Veil>();
@@ -39,7 +39,7 @@ public sealed class MainSceneInstaller : IInstaller
         scope.Single<UiOilDerrickController>();
     }
 
-    private void Install_UiViews(ScopeBuilder scope)
+    private static void Install_UiViews(ScopeBuilder scope)
     {
         scope.AllFromScene<INetButton>();
         scope.AllFromScene<ITutorialHint>();
@@ -67,8 +67,5 @@ public sealed class MainSceneInstaller : IInstaller
         scope.FromScene<Tandrell>(As.Class);
     }
 
-    private void Install_Debug(ScopeBuilder scope)
-    {
-        scope.FromScene<FossilDebugView>();
-    }
+    private static void Install_Debug(ScopeBuilder scope) => scope.FromScene<FossilDebugView>();
 }

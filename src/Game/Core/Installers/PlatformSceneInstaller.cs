@@ -32,19 +32,16 @@ public sealed class PlatformSceneInstaller : IInstaller
         scope.Single<UiRewardedStatusController>();
     }
 
-    private void Install_Terrain(ScopeBuilder scope)
-    {
-        scope.FromScene<Brush>();
-    }
+    private static void Install_Terrain(ScopeBuilder scope) => scope.FromScene<Brush>();
 
-    private void Install_Tutorial(ScopeBuilder scope)
+    private static void Install_Tutorial(ScopeBuilder scope)
     {
         scope.AllFromScene<ITutorialHint>();
         scope.Single<TutorialHintsController>();
         scope.Single<TutorialController>();
     }
 
-    private void Install_Taptic(ScopeBuilder scope)
+    private static void Install_Taptic(ScopeBuilder scope)
     {
         scope.Single<TapticController>();
         scope.Single<TapticAndroid>();
@@ -56,7 +53,7 @@ public sealed class PlatformSceneInstaller : IInstaller
             scope.AllFromScene<FossilStandFacade>();
     }
 
-    private void Install_GameFeature(ScopeBuilder scope)
+    private static void Install_GameFeature(ScopeBuilder scope)
     {
         scope.Single<Spotlight>(As.Class);
         scope.FromScene<ChestFeatureFacade>();

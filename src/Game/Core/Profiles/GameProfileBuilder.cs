@@ -19,7 +19,7 @@ public interface IGameProfileBuilder
     GameProfile GetProfile();
 }
 
-/// <inheritdoc/>
+/// <inheritdoc cref="IGameProfileBuilder"/>
 public sealed class GameProfileBuilder(ScenesConfig scenesConfig, SecondStarReward secondStarReward)
     : IGameProfileBuilder
 {

@@ -20,7 +20,7 @@ public interface IGameController
     void SetUsedSkin(ESkin type);
 }
 
-/// <inheritdoc/>
+/// <inheritdoc cref="IGameController"/>
 public sealed class GameController(IGameProfileManager profileManager, GameplayConfig gameplayConfig) : IGameController
 {
     // Looked up each time: this controller outlives a reset of the game.

@@ -43,7 +43,7 @@ public interface IGcLevel
     void IncreaseProgress(float addon);
 }
 
-/// <inheritdoc/>
+/// <inheritdoc cref="IGcLevel"/>
 public abstract class GcLevel(
     IGameProfileManager profileManager,
     IScenesManager scenesManager,
@@ -128,7 +128,7 @@ public abstract class GcLevel(
     protected void CompleteLoading()
     {
         _isLevelLoaded.Value = true;
-        _onLoadingComplete.OnNext(default);
+        _onLoadingComplete.OnNext(Unit.Default);
     }
 
     private int IslandAt(int delta) => Math.Clamp(LevelNumber + delta, 1, IslandCount);

@@ -1,6 +1,6 @@
 namespace Game.Core;
 
-/// <inheritdoc/>
+/// <inheritdoc cref="IGcUpgrade"/>
 public sealed class GcUpgrade(
     IGameProfileManager profileManager, UpgradesConfig upgradesConfig, IRemoteConfig remoteConfig) : IGcUpgrade
 {

@@ -12,7 +12,7 @@ public interface IGameSaver
     bool Save(GameProfile data);
 }
 
-/// <inheritdoc/>
+/// <inheritdoc cref="IGameSaver"/>
 public sealed class GameSaver(SavingSystem savingSystem, Log log) : IGameSaver
 {
     public const string SaveFileName = "save";

@@ -28,6 +28,6 @@ public sealed class ReactiveDictionary<TKey, TValue> where TKey : notnull
     public void Clear()
     {
         _entries.Clear();
-        _onReset.OnNext(default);
+        _onReset.OnNext(Unit.Default);
     }
 }

@@ -28,7 +28,7 @@ public interface ITimer
     void Unpause();
 }
 
-/// <inheritdoc/>
+/// <inheritdoc cref="ITimer"/>
 public sealed class Timer(Clock clock, bool unscaled = false) : ITimer
 {
     private double _t_Bgn;

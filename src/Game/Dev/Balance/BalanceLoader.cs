@@ -119,5 +119,6 @@ public sealed class BalanceLoader(
         };
     }
 
+    /// <summary>The coins of an island's second star.</summary>
     private sealed record BonusData(int Bonus);
 }

@@ -15,7 +15,7 @@ public sealed class DevCheats(
         var keys = inputManager.DevCheats;
         Subscribe(keys.NextIsland, () => gcLevel.TryGoToIslandDelta(+1));
         Subscribe(keys.PrevIsland, () => gcLevel.TryGoToIslandDelta(-1));
-        Subscribe(keys.AddSoftCCY, () => gameController.AddSoftCcy(1_000_000, dontSave: false));
+        Subscribe(keys.AddSoftCCY, () => gameController.AddSoftCcy(1_000_000));
         Subscribe(keys.AddHahdCCY, () => gameController.AddHardCcy(100));
         Subscribe(keys.Add10hays, () => heroFacade.LoadSand(100));
         Subscribe(keys.Add100hays, Reserved);
@@ -28,7 +28,7 @@ public sealed class DevCheats(
         Subscribe(keys.CompleteFossil, CompleteFossil);
     }
 
-    public void Dispose() => _lifetimeDisposables.Clear();
+    public void Dispose() => _lifetimeDisposables.Dispose();
 
     private static void Reserved() { }
 

@@ -23,7 +23,7 @@ public sealed class FossilDebugController(IFossilDebugView view, IFossilDigger f
             count.Subscribe(dug => Show(dug, fossilDigger.GetPixelCount(buried))).AddTo(_lifetimeDisposables);
     }
 
-    public void Dispose() => _lifetimeDisposables.Clear();
+    public void Dispose() => _lifetimeDisposables.Dispose();
 
     private void Show(int dug, int total)
     {

@@ -11,8 +11,6 @@ public sealed class PixelMaps(Template pixelMapPrefab) : Component, IPixelMaps
 {
     private readonly List<IPixelMap> _pixelMaps = [];
 
-    public IReadOnlyList<IPixelMap> All => _pixelMaps;
-
     public IPixelMap Add()
     {
         var image = pixelMapPrefab.Build();

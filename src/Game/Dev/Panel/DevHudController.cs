@@ -54,7 +54,7 @@ public sealed class DevHudController(
             _clickTimer -= clock.DeltaTime;
     }
 
-    public void Dispose() => _lifetimeDisposables.Clear();
+    public void Dispose() => _lifetimeDisposables.Dispose();
 
     private void On<T>(Observable<T> input, Action<T> action) => input.Subscribe(action).AddTo(_lifetimeDisposables);
 
@@ -81,7 +81,7 @@ public sealed class DevHudController(
 
     private void AddCurrency()
     {
-        gameController.AddSoftCcy(100_000, dontSave: false);
+        gameController.AddSoftCcy(100_000);
         gameController.AddHardCcy(100);
     }
 

@@ -53,7 +53,7 @@ public sealed class HeroController(
 
     public void Dispose()
     {
-        _lifetimeDisposables.Clear();
+        _lifetimeDisposables.Dispose();
         SetStruggleAnimation(false);
     }
 

@@ -35,6 +35,7 @@ public sealed class HeroNozzleController(
     private float _suctionDelayTimer;
     private bool _isStateChangeDisabled;
 
+    /// <summary>Off, idling or sucking.</summary>
     private enum ESunction
     {
         Disabled,
@@ -74,7 +75,7 @@ public sealed class HeroNozzleController(
 
     public void SetStateChangeDisabled(bool value) => _isStateChangeDisabled = value;
 
-    public void Dispose() => _lifetimeDisposables.Clear();
+    public void Dispose() => _lifetimeDisposables.Dispose();
 
     private void KeepSucking()
     {

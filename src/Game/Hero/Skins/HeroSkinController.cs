@@ -40,7 +40,7 @@ public sealed class HeroSkinController(
         carBuilder.SetTilt(_currentTilt);
     }
 
-    public void Dispose() => _lifetimeDisposables.Clear();
+    public void Dispose() => _lifetimeDisposables.Dispose();
 
     private void Follow(Observable<float> ratio, Action<float> show) =>
         ratio.Subscribe(show).AddTo(_lifetimeDisposables);

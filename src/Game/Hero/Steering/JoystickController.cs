@@ -23,7 +23,7 @@ public sealed class JoystickController(Joystick joystick, IUiNavigator uiNavigat
         Refresh();
     }
 
-    public void Dispose() => _lifetimeDisposables.Clear();
+    public void Dispose() => _lifetimeDisposables.Dispose();
 
     private void Refresh()
     {

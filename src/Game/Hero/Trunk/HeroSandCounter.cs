@@ -33,9 +33,7 @@ public sealed class HeroSandCounter(IIslandProxy islandProxy, GameProfile gamePr
     public ReadOnlyReactiveProperty<int> Resource => _resource;
     public ReadOnlyReactiveProperty<bool> IsFull => _isFull;
 
-    public IReadOnlyDictionary<ESand, ReactiveProperty<int>> SandInTrunk { get; } = Enum.GetValues<ESand>()
-        .Where(type => type != ESand.None)
-        .ToDictionary(type => type, _ => new ReactiveProperty<int>());
+    public IReadOnlyDictionary<ESand, ReactiveProperty<int>> SandInTrunk { get; } = SandCounts.Empty();
 
     public int TrunkCapacity => gcUpgrade.GetTrunkSize();
 
@@ -68,7 +66,7 @@ public sealed class HeroSandCounter(IIslandProxy islandProxy, GameProfile gamePr
 
     public void LoadSand(int value) => Add(islandProxy.LevelConfig.Sand[0].Color, value);
 
-    public void Dispose() => _lifetimeDisposables.Clear();
+    public void Dispose() => _lifetimeDisposables.Dispose();
 
     private void Add(ESand type, int count)
     {

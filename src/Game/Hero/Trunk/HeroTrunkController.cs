@@ -36,7 +36,7 @@ public sealed class HeroTrunkController(
 
     public void Tick() => _layers.LayOut(View, heroSandCounter.SandInTrunk, _trunkSize);
 
-    public void Dispose() => _lifetimeDisposables.Clear();
+    public void Dispose() => _lifetimeDisposables.Dispose();
 
     private void ShowLayer(ESand type, bool isPresent)
     {

@@ -13,8 +13,6 @@ public readonly record struct PopTiming(
 /// <summary>Pops a value out and back. A pop that is cut short first puts its value back.</summary>
 public class UpgradeFx : Component, IUpgradeFx
 {
-    private const string Emission = "_Emission";
-
     private Tween? _scaleSequence;
     private Tween? _positionSequence;
     private Tween? _emissionSequence;
@@ -57,7 +55,7 @@ public class UpgradeFx : Component, IUpgradeFx
         _emissionSequence = Pop(timing, share =>
         {
             foreach (var material in materials)
-                material.Set(Emission, delta * share);
+                material.Set(PropertyBlock.Emission, delta * share);
         }).Then(onComplete);
     }
 

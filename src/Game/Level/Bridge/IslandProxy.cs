@@ -43,8 +43,8 @@ public sealed class IslandProxy(IScenesManager scenesManager) : IIslandProxy, II
 
     public void Dispose()
     {
-        _islandDisposables.Clear();
-        _lifetimeDisposables.Clear();
+        _islandDisposables.Dispose();
+        _lifetimeDisposables.Dispose();
     }
 
     private void IslandLoadedHandler()

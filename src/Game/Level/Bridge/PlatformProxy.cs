@@ -14,5 +14,5 @@ public sealed class PlatformProxy(IScenesManager scenesManager) : IPlatformProxy
         .Subscribe(_ => _uiNavigator?.Screen.Subscribe().AddTo(_lifetimeDisposables))
         .AddTo(_lifetimeDisposables);
 
-    public void Dispose() => _lifetimeDisposables.Clear();
+    public void Dispose() => _lifetimeDisposables.Dispose();
 }

@@ -23,7 +23,7 @@ public abstract class BaseFeatureModel<T>(T idleState, T completeState) : IIniti
             _state.Where(state => state.Equals(completeState)).Subscribe(_ => DoComplete()).AddTo(_lifetimeDisposables);
     }
 
-    public void Dispose() => _lifetimeDisposables.Clear();
+    public void Dispose() => _lifetimeDisposables.Dispose();
 
     public void SetState(T value) => _state.Value = value;
 

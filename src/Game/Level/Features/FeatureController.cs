@@ -21,7 +21,7 @@ public abstract class FeatureController<T>(BaseFeatureModel<T> model) : IInitial
         _gcLevel.OnTravel.Subscribe(_ => OnTravel()).AddTo(LifetimeDisposables);
     }
 
-    public void Dispose() => LifetimeDisposables.Clear();
+    public void Dispose() => LifetimeDisposables.Dispose();
 
     protected abstract void Enter(T state);
 

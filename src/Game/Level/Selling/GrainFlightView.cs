@@ -90,7 +90,8 @@ public abstract class GrainFlightView(Node boiler, ParticleFX particleFx, Partic
             _particlesData[sandParticleSystem.Particles[^1].RandomSeed] = new ParticleData(start, end);
     }
 
-    private Vector3 Scatter(Vector3 centre, float radius) => centre + Engine.Rng.InsideUnitCircle().x0y() * radius;
+    private Vector3 Scatter(Vector3 center, float radius) => center + Engine.Rng.InsideUnitCircle().x0y() * radius;
 
+    /// <summary>The two ends of one dot's arc.</summary>
     private readonly record struct ParticleData(Vector3 StartPos, Vector3 EndPos);
 }

@@ -14,9 +14,7 @@ public sealed class SandUnloader(
     IGameProfileManager gameProfileManager,
     GameEvents gameEvents) : IInitializable, IDisposable
 {
-    private readonly Dictionary<ESand, ReactiveProperty<int>> _sandInContainer = Enum.GetValues<ESand>()
-        .Where(type => type != ESand.None)
-        .ToDictionary(type => type, _ => new ReactiveProperty<int>());
+    private readonly Dictionary<ESand, ReactiveProperty<int>> _sandInContainer = SandCounts.Empty();
 
     private readonly Queue<ESand> _inFlight = [];
     private readonly Subject<Unit> _onHeroStartUpload = new();
@@ -107,7 +105,7 @@ public sealed class SandUnloader(
             return;
 
         payout.DefersSaving = false;
-        gameProfileManager.Save(false);
+        gameProfileManager.Save();
     }
 
     // Grains land in the order in which they were sent; none is left if they were all settled early.

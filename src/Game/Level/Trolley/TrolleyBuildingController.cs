@@ -24,7 +24,7 @@ public interface ITrolleyBuildingController
     bool IsInitialized { get; }
     Observable<Unit> OnRewardConsume { get; }
 
-    /// <summary>True when the hero enters the station's zone, false when he leaves it.</summary>
+    /// <summary>True when the hero enters the station's zone, false when it leaves.</summary>
     Observable<bool> OnHeroInteract { get; }
 }
 

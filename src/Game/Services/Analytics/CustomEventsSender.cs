@@ -21,6 +21,8 @@ public sealed class CustomEventsSender(
     private bool _isFirstSandDigOnLevel;
     private int _progressPercentCounter;
 
+    private delegate ref bool Flag();
+
     private int Level => gameProfile.LevelNumber.Value;
     private AnaliticsProfile Analitics => gameProfile.Analitics;
 
@@ -41,7 +43,8 @@ public sealed class CustomEventsSender(
     {
         On(scenesManager.OnIslandLoaded, _ => gameplayAnalytics.SendLevelStartEvent(Level));
         On(gameEvents.OnLevelLoaded, _ => appMetricaEvents.Notify_PH_LevelStart(Level));
-        On(gcLevel.OnStarReceived.Where(stars => stars == 2), _ => appMetricaEvents.Notify_PH_LevelCompleted(Level));
+        On(gcLevel.OnStarReceived.Where(stars => stars == GcLevel.MaxStars),
+            _ => appMetricaEvents.Notify_PH_LevelCompleted(Level));
         On(gcLevel.OnTravel, target => gameplayAnalytics.SendLevelFinishEvent(Level, isComplete: Level < target));
         On(gameEvents.OnNextLevelButtonClicked, _ => gameplayAnalytics.NextLevelButtonClicked(Level));
         On(islandProxy.ErasedOne.Where(_ => !_isFirstSandDigOnLevel), _ => FirstDigOnLevelHandler());
@@ -88,7 +91,7 @@ public sealed class CustomEventsSender(
     {
         var percent = Scalar.RoundToInt(gameProfile.Levels[Level].Progress.Value * 100);
         gameplayAnalytics.UseUnloadBuilding(Level, ++Analitics.UseUnloadCounter, percent);
-        gameProfileManager.Save(false);
+        gameProfileManager.Save();
     }
 
     private void UpgradeBuildingHandler()
@@ -105,7 +108,7 @@ public sealed class CustomEventsSender(
     {
         gameplayAnalytics.BuyUpgrade(upgradeLevel, type, gcUpgrade.LastBuyType, Level);
         Analitics.UseUpgradeCounter++;
-        gameProfileManager.Save(false);
+        gameProfileManager.Save();
     }
 
     private Observable<T> OnFirstIsland<T>(Observable<T> source) => source.Where(_ => Level == 1);
@@ -118,8 +121,6 @@ public sealed class CustomEventsSender(
     {
         flag() = true;
         report?.Invoke();
-        gameProfileManager.Save(false);
+        gameProfileManager.Save();
     });
-
-    private delegate ref bool Flag();
 }

@@ -27,7 +27,7 @@ public sealed class TandrellPrivatePolicy(Button acceptButton, Button linkButton
         Engine.Preferences.SetInt(Tandrell.GDPR_KEY, 1);
         _mediation.SetConsent(true);
         _adsManager.AddRemoveBlocker(AdsBlocker, false);
-        _gameEvents.OnPrivacyPolicyAccepted.OnNext(default);
+        _gameEvents.OnPrivacyPolicyAccepted.OnNext(Unit.Default);
     }
 
     public void OpenPrivatePolicyLink() => Engine.Application.OpenUrl(_tandrell.GetPrivatePolicyLink);

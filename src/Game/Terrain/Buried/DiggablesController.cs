@@ -30,7 +30,7 @@ public sealed class DiggablesController(
         }
     }
 
-    public void Dispose() => _lifetimeDisposables.Clear();
+    public void Dispose() => _lifetimeDisposables.Dispose();
 
     private void When(Observable<bool> flag, Action action) =>
         flag.Where(isSet => isSet).Subscribe(_ => action()).AddTo(_lifetimeDisposables);

@@ -91,15 +91,15 @@ public sealed class FossilDigger(FlatCamera camera) : Component, IFossilDigger
 
     private void InitTexelTranslation(Texture texture)
     {
-        var centre = (_commonTargetsBounds.Center - _terrain.Terrain.Node.Position).xz() * TexelsPerUnit;
-        _terrainToTextureTexel = (centre - new Vector2(texture.Width, texture.Height) / 2).RoundToInt();
+        var center = (_commonTargetsBounds.Center - _terrain.Terrain.Node.Position).xz() * TexelsPerUnit;
+        _terrainToTextureTexel = (center - new Vector2(texture.Width, texture.Height) / 2).RoundToInt();
     }
 
     private Texture InitCamera(Texture texture)
     {
-        var (centre, size) = _commonTargetsBounds;
+        var (center, size) = _commonTargetsBounds;
         camera.OrthographicSize = size.Z / 2;
-        camera.Node.Position = centre with { Y = camera.Node.Position.Y };
+        camera.Node.Position = center with { Y = camera.Node.Position.Y };
         camera.Target = RT1 = new Texture(Scalar.RoundToInt(size.X * TexelsPerUnit.Y), texture.Height, smooth: false);
         camera.Render();
         camera.Target = null;

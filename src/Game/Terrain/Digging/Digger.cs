@@ -65,8 +65,7 @@ public sealed class Digger(EBrush brushType) : Component, IDigger, IInitializabl
     public void Initialize()
     {
         _worldToTexelsScale = new Vector3(Data.Resolution) / Data.Size;
-        Matrix4x4.Invert(_terrain.Terrain.Node.LocalToWorld, out var worldToLocal);
-        WorldToTexels = worldToLocal * Matrix4x4.CreateScale(_worldToTexelsScale);
+        WorldToTexels = _terrain.Terrain.Node.WorldToLocal * Matrix4x4.CreateScale(_worldToTexelsScale);
         _sand = new SandMap(Data, LevelConfig.Sand);
         _routines = new DigRoutines(Data, _sand, DigTexelPosition);
     }

@@ -42,7 +42,7 @@ public sealed class SandManager(IDigger digger, IGcLevel gcLevel, GameProfile ga
         digger.ErasedOneSave.Subscribe(dug => ErasedOneHandler(dug.Sand, fromSave: true)).AddTo(_lifetimeDisposables);
     }
 
-    public void Dispose() => _lifetimeDisposables.Clear();
+    public void Dispose() => _lifetimeDisposables.Dispose();
 
     private void ErasedOneHandler(ESand type, bool fromSave)
     {

@@ -79,7 +79,7 @@ public struct LocalMap : IEnumerable<Vector2Int>
     public void Rotate_CCW90(int times)
     {
         for (var turn = 0; turn < times; turn++)
-            SetAxes(new(-_world_AxisX.Y, _world_AxisX.X), new(-_world_AxisY.Y, _world_AxisY.X));
+            SetAxes(_world_AxisX.Rotated_ccw_90(), _world_AxisY.Rotated_ccw_90());
         SetZeroToLocalMin();
     }
 
@@ -89,8 +89,8 @@ public struct LocalMap : IEnumerable<Vector2Int>
 
     readonly IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
-    private readonly Vector2Int AlongAxes(Vector2Int step) => new(
-        step.X * _world_AxisX.X + step.Y * _world_AxisX.Y, step.X * _world_AxisY.X + step.Y * _world_AxisY.Y);
+    private readonly Vector2Int AlongAxes(Vector2Int step) =>
+        new(Utils.Dot(step, _world_AxisX), Utils.Dot(step, _world_AxisY));
 
     private void Mirror(bool isAxisX) =>
         SetAxes(isAxisX ? -_world_AxisX : _world_AxisX, isAxisX ? _world_AxisY : -_world_AxisY);
@@ -98,8 +98,7 @@ public struct LocalMap : IEnumerable<Vector2Int>
     private void SetAxes(Vector2Int axisX, Vector2Int axisY)
     {
         (_world_AxisX, _world_AxisY) = (axisX, axisY);
-        var (width, height) = AlongAxes(_world_Size);
-        _local_Size = new Vector2Int(Math.Abs(width), Math.Abs(height));
+        _local_Size = AlongAxes(_world_Size).Abs();
         SetZero(_world_Zero);
     }
 }

@@ -35,7 +35,7 @@ public sealed class LevelSaver(
         gameEvents.OnHeroUploadEnd.Subscribe(_ => SaveData()).AddTo(_lifetimeDisposables);
     }
 
-    public void Dispose() => _lifetimeDisposables.Clear();
+    public void Dispose() => _lifetimeDisposables.Dispose();
 
     private bool IsSound()
     {
@@ -76,7 +76,7 @@ public sealed class LevelSaver(
                 Save.SandInTrunk.Add(color, count.Value);
         }
 
-        gameProfileManager.Save(false);
+        gameProfileManager.Save();
         _anyExcavated = false;
     }
 
@@ -91,6 +91,6 @@ public sealed class LevelSaver(
     {
         Save.LevelTerrainHeights = null;
         Save.SavedLevel = -1;
-        gameProfileManager.Save(false);
+        gameProfileManager.Save();
     }
 }

@@ -38,7 +38,7 @@ public sealed class FossilStandController(
     public void Dispose()
     {
         _pause?.Dispose();
-        _lifetimeDisposables.Clear();
+        _lifetimeDisposables.Dispose();
     }
 
     public void PutFossilPart(IDiggable part) => PutFossilPart(part, EPutAnimation.Default);

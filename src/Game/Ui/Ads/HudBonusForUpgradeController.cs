@@ -22,6 +22,7 @@ public sealed class HudBonusForUpgradeController(
     private float _timer;
     private int _reward;
 
+    /// <summary>An offer is paused while a screen covers it.</summary>
     private enum EState
     {
         HasMoney = 0,

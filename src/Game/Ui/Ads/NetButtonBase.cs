@@ -54,21 +54,14 @@ public sealed class NetButtonBase(Button button, Node disableVeil, Node preloade
         UpdateClickable();
         preloader.SetActive(_activeState && !_connectedState);
         _preloadRotation?.Dispose();
-        _preloadRotation = button.IsActive && preloader.IsActive ? StartRoutine(TurnLoader()) : null;
+        _preloadRotation = button.IsActive && preloader.IsActive
+            ? StartRoutine(Preloader.Spin(preloader, LoaderStepDegrees, LoaderStepSeconds))
+            : null;
     }
 
     private void UpdateClickable()
     {
         button.Interactable = _activeState && _connectedState && !IsBlocked.Value;
         disableVeil.SetActive(!button.Interactable);
-    }
-
-    private IEnumerable<Wait> TurnLoader()
-    {
-        while (true)
-        {
-            preloader.LocalRotation *= Rotations.AroundAxis(Vector3.UnitZ, LoaderStepDegrees);
-            yield return Wait.Seconds(LoaderStepSeconds);
-        }
     }
 }

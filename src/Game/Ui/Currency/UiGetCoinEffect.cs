@@ -137,5 +137,6 @@ public sealed class UiGetCoinEffect(
             .Then(() => _getAnimationState = false);
     }
 
+    /// <summary>One burst of coins, and whom to tell as they arrive.</summary>
     private sealed record Flight(int Count, Vector3? From, Action<int> Arrived, Action? Completed);
 }

@@ -71,6 +71,7 @@ public sealed class UiGetRewardEffect(
         billboard.Text.LocalScale = new(Ease.OutBack.Evaluate(age / PopDuration));
     }
 
+    /// <summary>One billboard on its way up.</summary>
     private readonly record struct Rise(
         RewardBillboard Billboard, Vector3 Start, float Duration, float Height, float Delay, float Age = 0);
 }

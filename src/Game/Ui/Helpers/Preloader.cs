@@ -8,7 +8,7 @@ public sealed class Preloader(int angleByTick = 45, float tickDuration = 0.1f, b
     public void SetPreloaderActive(bool state)
     {
         _preloadRotation?.Dispose();
-        _preloadRotation = state ? StartRoutine(Spin()) : null;
+        _preloadRotation = state ? StartRoutine(Spin(Node, angleByTick, tickDuration)) : null;
     }
 
     protected override void OnEnable() => SetPreloaderActive(rotateOnStart);
@@ -17,13 +17,13 @@ public sealed class Preloader(int angleByTick = 45, float tickDuration = 0.1f, b
 
     protected override void OnDisable() => SetPreloaderActive(false);
 
-    private IEnumerable<Wait> Spin()
+    internal static IEnumerable<Wait> Spin(Node node, float degreesPerStep, float secondsPerStep)
     {
-        var step = Rotations.AroundAxis(Vector3.UnitZ, angleByTick);
+        var step = Rotations.AroundAxis(Vector3.UnitZ, degreesPerStep);
         while (true)
         {
-            Node.LocalRotation = Quaternion.Normalize(Node.LocalRotation * step);
-            yield return Wait.Seconds(tickDuration);
+            node.LocalRotation = Quaternion.Normalize(node.LocalRotation * step);
+            yield return Wait.Seconds(secondsPerStep);
         }
     }
 }

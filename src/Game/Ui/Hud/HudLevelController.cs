@@ -1,5 +1,3 @@
-using static System.FormattableString;
-
 namespace Game.Ui;
 
 /// <summary>Shows the title on arrival, the way home with a full trunk, and the way onward when done.</summary>
@@ -63,6 +61,6 @@ public sealed class HudLevelController(
         view.SetActive_NextLevelButton(isFinished && !gcLevel.IsFinalLevel);
         view.ShowLevelTitle();
         view.HideLevelTitle(timingsConfig.HideLevelTitleDelay, timingsConfig.HideLevelTitleDuration);
-        view.SetLevelName(Invariant($"Island {gameProfile.LevelNumber.Value}"));
+        view.SetLevelName(FormattableString.Invariant($"Island {gameProfile.LevelNumber.Value}"));
     }
 }

@@ -52,11 +52,11 @@ public sealed class HudTrunkController(
     // This runs for every grain that is dug, so the text is put together on the stack.
     private void ShowAmounts(int value, int size)
     {
-        const string divider = " / ";
+        const string Divider = " / ";
         Span<char> text = stackalloc char[32];
         value.TryFormat(text, out var length, provider: CultureInfo.InvariantCulture);
-        divider.CopyTo(text[length..]);
-        length += divider.Length;
+        Divider.CopyTo(text[length..]);
+        length += Divider.Length;
         size.TryFormat(text[length..], out var digits, provider: CultureInfo.InvariantCulture);
         view.SetTrunkFillText(text[..(length + digits)]);
     }

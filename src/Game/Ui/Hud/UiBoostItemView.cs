@@ -1,5 +1,3 @@
-using static System.FormattableString;
-
 namespace Game.Ui;
 
 /// <summary>A timed boost: a button that offers it for a video, then the time that is left of it.</summary>
@@ -34,5 +32,6 @@ public sealed class UiBoostItemView(
 
     public void SetAdsIcon(Sprite icon) => adsIcon.Sprite = icon;
 
-    public void SetTimerValue(int seconds) => timerValue.Text = Invariant($"{seconds / 60:d1}:{seconds % 60:d2}");
+    public void SetTimerValue(int seconds) =>
+        timerValue.Text = FormattableString.Invariant($"{seconds / 60:d1}:{seconds % 60:d2}");
 }

@@ -31,11 +31,11 @@ public sealed class UiMapScreen(Button closeButton, ScrollView scrollrect)
         scrollrect.Offset = -top;
     }
 
-    protected override void OnEnable() => _onOpend.OnNext(default);
+    protected override void OnEnable() => _onOpend.OnNext(Unit.Default);
 
     protected override void OnFirstFrame()
     {
-        _onStart.OnNext(default);
+        _onStart.OnNext(Unit.Default);
         base.OnFirstFrame();
     }
 }

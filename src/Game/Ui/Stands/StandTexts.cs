@@ -13,6 +13,6 @@ public static class StandTexts
         _ => "",
     };
 
-    public static string Count(FossilConfig stand, GameProfile profile) => string.Create(
-        CultureInfo.InvariantCulture, $"{stand.Parts.Count(profile.Diggables.Contains)}/{stand.Parts.Count}");
+    public static string Count(FossilConfig stand, GameProfile profile) =>
+        FormattableString.Invariant($"{stand.Parts.Count(profile.Diggables.Contains)}/{stand.Parts.Count}");
 }

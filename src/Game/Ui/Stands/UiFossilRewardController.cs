@@ -17,7 +17,7 @@ public sealed class UiFossilRewardController(
         gameEvents.OnFossilRewardAnimationComplete.Subscribe(_ => CloseHandler()).AddTo(_lifetimeDisposables);
     }
 
-    public void Dispose() => _lifetimeDisposables.Clear();
+    public void Dispose() => _lifetimeDisposables.Dispose();
 
     private void Show(FossilConfig stand, EFossilRewardScreen step)
     {

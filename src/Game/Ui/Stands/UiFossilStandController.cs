@@ -15,7 +15,7 @@ public sealed class UiFossilStandController(
         screen.OnClose.Subscribe(_ => gameEvents.SelectedFossilStand.Value = EFossil.None).AddTo(_lifetimeDisposables);
     }
 
-    public void Dispose() => _lifetimeDisposables.Clear();
+    public void Dispose() => _lifetimeDisposables.Dispose();
 
     private void Show(EFossil type)
     {

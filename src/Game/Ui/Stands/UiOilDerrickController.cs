@@ -11,7 +11,7 @@ public sealed class UiOilDerrickController(
 
     public void Initialize() => gameEvents.SelectedFossilStand.Subscribe(Show).AddTo(_lifetimeDisposables);
 
-    public void Dispose() => _lifetimeDisposables.Clear();
+    public void Dispose() => _lifetimeDisposables.Dispose();
 
     private void Show(EFossil type)
     {

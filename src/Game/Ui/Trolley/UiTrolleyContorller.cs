@@ -30,7 +30,7 @@ public sealed class UiTrolleyContorller(
         screen.OnClose.Subscribe(_ => CloseHandler()).AddTo(_lifetimeDisposables);
     }
 
-    public void Dispose() => _lifetimeDisposables.Clear();
+    public void Dispose() => _lifetimeDisposables.Dispose();
 
     protected override void OpenHandler()
     {

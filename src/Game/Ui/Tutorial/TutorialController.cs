@@ -66,7 +66,7 @@ public sealed class TutorialController(
         gameEvents.OnFirstMove.OnNext(Unit.Default);
     }
 
-    public void Dispose() => _lifetimeDisposables.Clear();
+    public void Dispose() => _lifetimeDisposables.Dispose();
 
     private void SetUpMove()
     {
@@ -204,5 +204,5 @@ public sealed class TutorialController(
         }
     }
 
-    private void Save() => gameProfileManager.Save(forceInstant: false);
+    private void Save() => gameProfileManager.Save();
 }

@@ -62,7 +62,7 @@ public sealed class UiUpgradeController(
         UpdateCycle();
     }
 
-    protected override void CloseHandler() => gameEvents.OnUpgradesClosed.OnNext(default);
+    protected override void CloseHandler() => gameEvents.OnUpgradesClosed.OnNext(Unit.Default);
 
     private void GrantNextCycle()
     {

@@ -5,17 +5,15 @@ public sealed class BoxCollider(Vector3 size, Vector3 center = default, bool isT
     : ShapeCollider(isTrigger)
 {
     public Vector3 Size { get; set; } = size;
-    public Vector3 Center => center;
 
     internal override Bounds LocalBounds => new(center, Size);
 
     /// <summary>The nearest point of the box, in the world; a point inside it is its own nearest.</summary>
     public Vector3 ClosestPoint(Vector3 point)
     {
-        Matrix4x4.Invert(Node.LocalToWorld, out var toLocal);
-        var local = Vector3.Transform(point, toLocal);
+        var local = Vector3.Transform(point, Node.WorldToLocal);
         var nearest = Vector3.Clamp(local, LocalBounds.Min, LocalBounds.Max);
-        return nearest == local ? point : Vector3.Transform(nearest, Node.LocalToWorld);
+        return nearest == local ? point : Node.ToWorld(nearest);
     }
 
     private protected override Vector3 Farthest(Vector3 direction) => center + Vector3.CopySign(Size / 2, direction);

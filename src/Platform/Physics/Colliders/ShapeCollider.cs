@@ -19,7 +19,7 @@ public abstract class ShapeCollider(bool isTrigger) : Collider
         var corners = Enumerable.Range(0, OutlineSides)
             .Select(side => Rotations.Yaw(360 * (side + 0.5f) / OutlineSides).Rotate(Vector3.UnitZ))
             .Select(direction => Farthest(direction, Node.LocalToWorld))
-            .Select(point => new Vector2(point.X, point.Z))
+            .Select(point => point.OnGround())
             .Distinct()
             .ToList();
         return [.. corners, corners[0]];

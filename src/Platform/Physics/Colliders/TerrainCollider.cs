@@ -27,7 +27,7 @@ public sealed class TerrainCollider(TerrainData data) : SurfaceCollider
     /// <summary>How far a point (x, z) is from the nearest sample that stops a vehicle, up to the reach.</summary>
     internal float DistanceToWall(Vector2 point, float reach)
     {
-        var local = point - new Vector2(Node.Position.X, Node.Position.Z);
+        var local = point - Node.Position.OnGround();
         var area = Data.SamplesAround(local / Data.Spacing, new Vector2(reach) / Data.Spacing);
         for (var z = area.Min.Y; z < area.Max.Y; z++)
         {
@@ -71,7 +71,7 @@ public sealed class TerrainCollider(TerrainData data) : SurfaceCollider
     private RectInt SamplesUnder(RigidBody body, float radius)
     {
         var local = body.Center - Node.Position;
-        return Data.SamplesAround(new Vector2(local.X, local.Z) / Data.Spacing, new Vector2(radius) / Data.Spacing);
+        return Data.SamplesAround(local.OnGround() / Data.Spacing, new Vector2(radius) / Data.Spacing);
     }
 
     private void StopNose(VehicleBody body)
@@ -94,8 +94,8 @@ public sealed class TerrainCollider(TerrainData data) : SurfaceCollider
     private void Block(RigidBody body)
     {
         var reach = body.Radius + body.Lookahead;
-        var center = new Vector2(body.Center.X, body.Center.Z);
-        var origin = new Vector2(Node.Position.X, Node.Position.Z);
+        var center = body.Center.OnGround();
+        var origin = Node.Position.OnGround();
         var area = SamplesUnder(body, reach);
         Span<Vector2> nearest = stackalloc Vector2[Slots];
         nearest.Fill(new Vector2(reach));

@@ -14,16 +14,11 @@ public sealed class WallCollider(IReadOnlyList<Vector2> points, bool closed = fa
     /// <summary>Whether the point is fenced in; the gap between the ends of an open wall counts as shut.</summary>
     public bool Encloses(Vector2 point) => Polygons.Encloses(_line, point);
 
-    protected override void OnEnable() => _line =
-    [
-        .. points.Concat(points.Take(closed ? 1 : 0))
-            .Select(point => Vector3.Transform(new Vector3(point.X, 0, point.Y), Node.LocalToWorld))
-            .Select(point => new Vector2(point.X, point.Z)),
-    ];
+    protected override void OnEnable() => _line = Node.ToWorld(points.Concat(points.Take(closed ? 1 : 0)));
 
     internal override void Touch(RigidBody body)
     {
-        var center = new Vector2(body.Center.X, body.Center.Z);
+        var center = body.Center.OnGround();
         var reach = body.Radius + body.Lookahead;
         var slot = 0;
         var wasPastEnd = true;

@@ -1,5 +1,6 @@
 namespace Platform.Services;
 
+/// <summary>A kind of ad.</summary>
 public enum AdUnit
 {
     Interstitial,
@@ -7,11 +8,13 @@ public enum AdUnit
     Banner,
 }
 
+/// <summary>The format of a banner.</summary>
 public enum BannerSize
 {
     Standard,
 }
 
+/// <summary>The edge of the screen that a banner lies along.</summary>
 public enum BannerPosition
 {
     Top,

@@ -18,7 +18,6 @@ public enum AdFailures
 public sealed class LocalAdMediation : AdEvents, IAdMediation
 {
     private readonly Queue<Action> _requests = new();
-    private readonly Dictionary<string, string> _metadata = [];
     private readonly ReactiveProperty<AdCard?> _card = new();
     private readonly ReactiveProperty<bool> _isBannerShown = new();
     private IReadOnlyList<AdUnit> _units = [];
@@ -31,12 +30,14 @@ public sealed class LocalAdMediation : AdEvents, IAdMediation
     public ReadOnlyReactiveProperty<AdCard?> Card => _card;
     public ReadOnlyReactiveProperty<bool> IsBannerShown => _isBannerShown;
     public bool HasConsent { get; private set; }
-    public IReadOnlyDictionary<string, string> Metadata => _metadata;
     public AdFailures Failures { get; set; }
 
     public void SetConsent(bool consent) => HasConsent = consent;
 
-    public void SetMetadata(string key, string value) => _metadata[key] = value;
+    public void SetMetadata(string key, string value)
+    {
+        // It is meant for the ad networks, and there are none to tell.
+    }
 
     public void SetApplicationPaused(bool paused) => _isApplicationPaused = paused;
 
@@ -50,7 +51,7 @@ public sealed class LocalAdMediation : AdEvents, IAdMediation
         Request(() => LoadError(AdUnit.Interstitial, AdFailures.InterstitialLoad), InterstitialLoadFailed, () =>
         {
             _isInterstitialLoaded = true;
-            InterstitialReady.OnNext(default);
+            InterstitialReady.OnNext(Unit.Default);
         });
 
     public void ShowInterstitial() =>
@@ -58,8 +59,8 @@ public sealed class LocalAdMediation : AdEvents, IAdMediation
         {
             _isInterstitialLoaded = false;
             _card.Value = new AdCard(AdUnit.Interstitial, _cardsShown++);
-            InterstitialOpened.OnNext(default);
-            InterstitialShowSucceeded.OnNext(default);
+            InterstitialOpened.OnNext(Unit.Default);
+            InterstitialShowSucceeded.OnNext(Unit.Default);
             ReportImpression("interstitial");
         });
 
@@ -67,7 +68,7 @@ public sealed class LocalAdMediation : AdEvents, IAdMediation
         Request(() => ShowError(AdUnit.RewardedVideo, AdFailures.RewardedShow), RewardedShowFailed, () =>
         {
             _card.Value = new AdCard(AdUnit.RewardedVideo, _cardsShown++);
-            RewardedOpened.OnNext(default);
+            RewardedOpened.OnNext(Unit.Default);
             RewardedAvailabilityChanged.OnNext(false);
             ReportImpression("rewarded_video");
         });
@@ -76,7 +77,7 @@ public sealed class LocalAdMediation : AdEvents, IAdMediation
         Request(() => LoadError(AdUnit.Banner, AdFailures.BannerLoad), BannerLoadFailed, () =>
         {
             _isBannerLoaded = true;
-            BannerLoaded.OnNext(default);
+            BannerLoaded.OnNext(Unit.Default);
             RefreshBanner();
             ReportImpression("banner");
         });
@@ -105,7 +106,7 @@ public sealed class LocalAdMediation : AdEvents, IAdMediation
         shown.Elapsed += realSeconds;
         if (shown is { Unit: AdUnit.RewardedVideo, Remaining: 0 })
         {
-            Rewarded.OnNext(default);
+            Rewarded.OnNext(Unit.Default);
             Close(shown);
         }
     }
@@ -136,11 +137,11 @@ public sealed class LocalAdMediation : AdEvents, IAdMediation
         _card.Value = null;
         if (card.Unit == AdUnit.Interstitial)
         {
-            InterstitialClosed.OnNext(default);
+            InterstitialClosed.OnNext(Unit.Default);
             return;
         }
 
-        RewardedClosed.OnNext(default);
+        RewardedClosed.OnNext(Unit.Default);
         RewardedAvailabilityChanged.OnNext(true);
     }
 

@@ -128,5 +128,6 @@ public sealed class AnalyticsJournal : IDisposable
         }
     }
 
+    /// <summary>One line of the file.</summary>
     private sealed record Entry(DateTimeOffset Time, string Service, string Name, EventParameters Parameters);
 }

@@ -40,6 +40,7 @@ public interface ISocialService
     void ActivateApp();
 }
 
+/// <summary>The player's answer when the system asks about tracking.</summary>
 public enum TrackingAuthorization
 {
     NotDetermined,

@@ -10,11 +10,13 @@ public sealed class LocalAnalytics(AnalyticsJournal journal, IAdMediation mediat
     public ISocialService Social { get; } = new SocialService(journal);
     public IProductAnalytics Product { get; } = new ProductAnalytics(journal, mediation);
 
+    /// <summary>Writes each event under the service's name.</summary>
     private abstract class Service(AnalyticsJournal journal, string service) : IEventSink
     {
         public void Send(string name, EventParameters? parameters = null) => journal.Append(service, name, parameters);
     }
 
+    /// <summary>The main events, which need no buffer here.</summary>
     private sealed class EventsService(AnalyticsJournal journal) : Service(journal, "events"), IEventsService
     {
         public void SendBuffer()
@@ -23,15 +25,18 @@ public sealed class LocalAnalytics(AnalyticsJournal journal, IAdMediation mediat
         }
     }
 
+    /// <summary>Milestones and ad revenue.</summary>
     private sealed class MilestonesService(AnalyticsJournal journal)
         : Service(journal, "milestones"), IMilestonesService;
 
+    /// <summary>Knows every device by the same id.</summary>
     private sealed class AttributionService(AnalyticsJournal journal)
         : Service(journal, "attribution"), IAttributionService
     {
         public string DeviceId => "local";
     }
 
+    /// <summary>Notes how it is set up, but not its key.</summary>
     private sealed class VeskAnalytics(AnalyticsJournal journal) : Service(journal, "publisher"), IVeskAnalytics
     {
         public void Initialize(string apiKey, string deviceId) => Send("initialize", new() { ["device"] = deviceId });
@@ -39,6 +44,7 @@ public sealed class LocalAnalytics(AnalyticsJournal journal, IAdMediation mediat
         public void SetServer(string server) => Send("set_server", new() { ["server"] = server });
     }
 
+    /// <summary>Is ready as soon as it is asked to be.</summary>
     private sealed class SocialService(AnalyticsJournal journal) : Service(journal, "social"), ISocialService
     {
         public bool IsInitialized { get; private set; }
@@ -52,6 +58,7 @@ public sealed class LocalAnalytics(AnalyticsJournal journal, IAdMediation mediat
         public void ActivateApp() => Send("activate_app");
     }
 
+    /// <summary>Notes impressions, and never asks about tracking.</summary>
     private sealed class ProductAnalytics(AnalyticsJournal journal, IAdMediation mediation)
         : Service(journal, "product"), IProductAnalytics
     {

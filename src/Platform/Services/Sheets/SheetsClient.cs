@@ -83,7 +83,9 @@ public sealed class SheetsClient(string baseAddress, string credentialJson, Time
             : throw new SheetsException($"The service refused the request (HTTP {(int)response.StatusCode}).");
     }
 
+    /// <summary>The service's answer: one block for each range.</summary>
     private sealed record BatchReply(Block[]? ValueRanges);
 
+    /// <summary>One range's rows; none when it is empty.</summary>
     private sealed record Block(JsonElement[][]? Values);
 }

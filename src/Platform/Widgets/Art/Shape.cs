@@ -24,11 +24,7 @@ public abstract record Shape
 
     /// <summary>A star with one point straight up.</summary>
     public static Shape Star(float x, float y, float outer, float inner, int points = 5) =>
-        Polygon(Enumerable.Range(0, points * 2).Select(corner =>
-        {
-            var (sin, cos) = MathF.SinCos(corner * MathF.PI / points);
-            return new Vector2(x, y) + new Vector2(sin, -cos) * (corner % 2 == 0 ? outer : inner);
-        }));
+        Polygon(Outlines.Star(points, outer, inner).Select(corner => new Vector2(x, y) - corner));
 
     public static Shape operator +(Shape a, Shape b) => new CombinedShape(a, b, Subtract: false);
 

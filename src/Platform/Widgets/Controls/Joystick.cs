@@ -1,6 +1,6 @@
 namespace Platform.Widgets;
 
-/// <summary>A stick that appears wherever the player presses within its rectangle, and leans toward the drag.</summary>
+/// <summary>A stick that appears wherever its rectangle is pressed, and leans towards the drag.</summary>
 public sealed class Joystick : Control
 {
     private const float DeadZone = 0.08f;

@@ -19,6 +19,7 @@ public sealed class NrbfWriter
 
     public NrbfWriter() => _out = new BinaryWriter(_buffer);
 
+    /// <summary>The format's codes for the kind of a member.</summary>
     private enum BinaryType : byte
     {
         Primitive = 0,
@@ -28,6 +29,7 @@ public sealed class NrbfWriter
         PrimitiveArray = 7,
     }
 
+    /// <summary>The format's codes for the kind of an array.</summary>
     private enum ArrayShape : byte
     {
         Single = 0,

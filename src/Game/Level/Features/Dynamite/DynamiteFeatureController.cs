@@ -60,7 +60,7 @@ public sealed class DynamiteFeatureController(
 
     protected override void OnTravel()
     {
-        Dispose();
+        LifetimeDisposables.Clear();
         Spotlight.Leave(this, ECamera.GameFeature, ECamera.GameFeatureCustom);
     }
 

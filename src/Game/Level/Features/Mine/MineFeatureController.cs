@@ -65,7 +65,7 @@ public sealed class MineFeatureController(
 
     protected override void OnTravel()
     {
-        Dispose();
+        LifetimeDisposables.Clear();
         Spotlight.Leave(this, ECamera.GameFeature);
         if (State is EMineState.Idle or EMineState.Completed)
             return;

@@ -17,25 +17,25 @@ public sealed class MineParking(IHeroFacade hero, ILevelTerrain terrain, IGcLeve
         .Subscribe(_ => _reversing?.Kill())
         .AddTo(_lifetimeDisposables);
 
-    public void Dispose() => _lifetimeDisposables.Clear();
+    public void Dispose() => _lifetimeDisposables.Dispose();
 
     /// <summary>Moves it to the nearest dug ground around the mine, facing the mine.</summary>
     public void MakeRoom(Vector3 mine, float duration)
     {
         var vehicle = hero.Transform;
-        var centre = mine.WithY(vehicle.Position.Y);
-        Vector3[] spots = [.. Ring(centre, Distance, count: 48).Where(IsBare)];
-        if (Vector3.Distance(vehicle.Position, centre) >= Distance || spots.Length == 0)
+        var center = mine.WithY(vehicle.Position.Y);
+        Vector3[] spots = [.. Ring(center, Distance, count: 48).Where(IsBare)];
+        if (Vector3.Distance(vehicle.Position, center) >= Distance || spots.Length == 0)
             return;
 
         var spot = spots.MinBy(spot => Vector3.Distance(spot, vehicle.Position));
         _reversing = vehicle.Sequence()
             .Append(vehicle.MoveTo(spot, duration, Ease.InOutSine))
-            .Join(vehicle.RotateTo(Rotations.Look(centre - spot), duration, Ease.InOutSine));
+            .Join(vehicle.RotateTo(Rotations.Look(center - spot), duration, Ease.InOutSine));
     }
 
-    private static IEnumerable<Vector3> Ring(Vector3 centre, float radius, int count) =>
-        Enumerable.Range(0, count).Select(i => centre + Rotations.Yaw(360f * i / count).Rotate(new(0, 0, radius)));
+    private static IEnumerable<Vector3> Ring(Vector3 center, float radius, int count) =>
+        Enumerable.Range(0, count).Select(i => center + Rotations.Yaw(360f * i / count).Rotate(new(0, 0, radius)));
 
     private bool IsBare(Vector3 spot) =>
         Ring(spot, RoomAround, count: 8).Append(spot).All(point => terrain.Collider!.HeightAt(point) < BareHeight);

@@ -6,12 +6,12 @@ internal static class Extrusion
     public static Mesh Build(IReadOnlyList<Vector2> outline, float depth, Color color, float bevel)
     {
         var points = Outlines.Distinct(outline, closed: true);
-        if (points.Select((point, i) => Polygon.Cross(point, points[(i + 1) % points.Count])).Sum() < 0)
+        if (Polygons.SignedArea(points) < 0)
             points.Reverse();
 
         var half = depth / 2;
         bevel = MathF.Min(bevel, half);
-        var inset = points.Select((point, i) => point - Mitre(points, i) * bevel).ToList();
+        var inset = points.Select((point, i) => point - Miter(points, i) * bevel).ToList();
         var rim = Outlines.WithNormals(points, closed: true);
         float[] tilts = bevel > 0 ? [0, 0, 45, 90] : [0, 0];
         var front = Surface.Grid(tilts.Length, rim.Count + 1, (row, column) =>
@@ -24,11 +24,11 @@ internal static class Extrusion
         });
         front += Surface.Of(
             [.. inset.Select(point => new Vertex(new Vector3(point, half), Vector3.UnitZ, color))],
-            Polygon.Triangles(points));
+            Triangulation.Of(points));
         return front + front.Scaled(1, 1, -1);
     }
 
-    private static Vector2 Mitre(List<Vector2> points, int i)
+    private static Vector2 Miter(List<Vector2> points, int i)
     {
         var before = Outlines.Right(points[i] - points[(i + points.Count - 1) % points.Count]).Normalized();
         var after = Outlines.Right(points[(i + 1) % points.Count] - points[i]).Normalized();

@@ -39,9 +39,9 @@ public static class Shapes
     /// <summary>The height includes both ends.</summary>
     public static Mesh Capsule(float radius, float height, Color color, int sides = 10)
     {
-        var centre = new Vector2(0, MathF.Max(height / 2 - radius, 0));
+        var center = new Vector2(0, MathF.Max(height / 2 - radius, 0));
         return Lathe(
-            [.. Outlines.Arc(-centre, radius, -90, 0, 3), .. Outlines.Arc(centre, radius, 0, 90, 3)], color, sides);
+            [.. Outlines.Arc(-center, radius, -90, 0, 3), .. Outlines.Arc(center, radius, 0, 90, 3)], color, sides);
     }
 
     public static Mesh Cylinder(float radius, float height, Color color, float bevel = 0, int sides = DefaultSides) =>

@@ -1,18 +1,18 @@
-namespace Content.Catalogues;
+namespace Content.Catalogs;
 
 /// <summary>The templates, materials and sprites that design files may name. Each game has its own.</summary>
-public sealed class Catalogue
+public sealed class Catalog
 {
     private readonly Dictionary<(Type Kind, string Name), object> _entries = [];
 
-    public static Catalogue Create()
+    public static Catalog Create()
     {
-        var catalogue = new Catalogue();
-        VehicleEntries.AddTo(catalogue);
-        PierEntries.AddTo(catalogue);
-        TreasureEntries.AddTo(catalogue);
-        UiEntries.AddTo(catalogue);
-        return catalogue;
+        var catalog = new Catalog();
+        VehicleEntries.AddTo(catalog);
+        PierEntries.AddTo(catalog);
+        TreasureEntries.AddTo(catalog);
+        UiEntries.AddTo(catalog);
+        return catalog;
     }
 
     public void Add(string name, Func<Node> build) => _entries.Add((typeof(Template), name), new Template(name, build));

@@ -1,12 +1,12 @@
-namespace Content.Catalogues;
+namespace Content.Catalogs;
 
 /// <summary>The vehicle's skins and paint.</summary>
 internal static class VehicleEntries
 {
-    public static void AddTo(Catalogue catalogue)
+    public static void AddTo(Catalog catalog)
     {
         var paint = new Material();
-        catalogue.Add("Hero", paint);
+        catalog.Add("Hero", paint);
         AddSkin("Car", () => CarModel.Parts);
         AddSkin("Dinosaur", () => DinosaurModel.Parts);
         AddSkin("Saucer", () => SaucerModel.Parts);
@@ -14,8 +14,8 @@ internal static class VehicleEntries
         // A skin is not modelled until it is first worn.
         void AddSkin(string name, Func<SkinParts> parts)
         {
-            catalogue.Add($"{name}Skin", () => new SkinBuilder(parts(), paint).Build(name));
-            catalogue.Add($"{name}Model", () => new SkinBuilder(parts(), paint).BuildModel(name));
+            catalog.Add($"{name}Skin", () => new SkinBuilder(parts(), paint).Build(name));
+            catalog.Add($"{name}Model", () => new SkinBuilder(parts(), paint).BuildModel(name));
         }
     }
 }

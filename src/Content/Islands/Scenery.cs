@@ -1,6 +1,6 @@
 using static Platform.Graphics.Shapes;
 
-namespace Content.Props;
+namespace Content.Islands;
 
 /// <summary>What grows and lies along a coast. Each stands on its origin.</summary>
 public static class Scenery

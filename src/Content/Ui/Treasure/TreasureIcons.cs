@@ -1,7 +1,7 @@
 using static Content.Ui.Icons;
 using static Platform.Widgets.Shape;
 
-namespace Content.Treasure;
+namespace Content.Ui;
 
 /// <summary>The pictures of rewards and finds.</summary>
 internal static class TreasureIcons

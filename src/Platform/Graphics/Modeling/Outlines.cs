@@ -6,8 +6,8 @@ public static class Outlines
     private const float CreaseCosine = 0.64f;
 
     /// <summary>Degrees run from +x towards +y; both ends are included.</summary>
-    public static Vector2[] Arc(Vector2 centre, float radius, float from, float to, int steps) =>
-        [.. Enumerable.Range(0, steps + 1).Select(i => centre + Heading(from + (to - from) * i / steps) * radius)];
+    public static Vector2[] Arc(Vector2 center, float radius, float from, float to, int steps) =>
+        [.. Enumerable.Range(0, steps + 1).Select(i => center + Heading(from + (to - from) * i / steps) * radius)];
 
     /// <summary>A star with one tip straight up.</summary>
     public static Vector2[] Star(int tips, float outer, float inner) =>

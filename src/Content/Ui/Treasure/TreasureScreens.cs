@@ -1,4 +1,4 @@
-namespace Content.Treasure;
+namespace Content.Ui;
 
 /// <summary>The canvas of the stands' screens and of the trolley's offer.</summary>
 public static class TreasureScreens

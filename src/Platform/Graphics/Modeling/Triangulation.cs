@@ -1,10 +1,12 @@
+using static System.Numerics.Vector2;
+
 namespace Platform.Graphics;
 
 /// <summary>Cuts flat shapes into triangles.</summary>
-public static class Polygon
+public static class Triangulation
 {
     /// <summary>Covers a counter-clockwise polygon by clipping its ears.</summary>
-    public static IEnumerable<(int, int, int)> Triangles(IReadOnlyList<Vector2> points)
+    public static IEnumerable<(int, int, int)> Of(IReadOnlyList<Vector2> points)
     {
         var left = Enumerable.Range(0, points.Count).ToList();
         while (left.Count > 2)
@@ -24,6 +26,4 @@ public static class Polygon
                 && Cross(b - a, p - a) >= 0 && Cross(c - b, p - b) >= 0 && Cross(a - c, p - c) >= 0);
         }
     }
-
-    internal static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 }

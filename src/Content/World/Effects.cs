@@ -1,4 +1,4 @@
-namespace Content;
+namespace Content.World;
 
 /// <summary>The shared particle effects. Each comes on a node of its own: add its <c>Node</c> to a tree.</summary>
 public static class Effects

@@ -1,4 +1,4 @@
-namespace Content.Treasure;
+namespace Content.Ui;
 
 /// <summary>Lays out the cards of the stands, and the celebration of a complete skeleton.</summary>
 internal static class StandScreens

@@ -1,0 +1,4 @@
+namespace Platform.Maths;
+
+/// <summary>A half line. The direction has length 1.</summary>
+public readonly record struct Ray(Vector3 Origin, Vector3 Direction);
