@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Globalization;
 using Microsoft.Extensions.Logging;
 
 namespace Desktop;
@@ -34,7 +33,7 @@ internal sealed class FileLogger(TextWriter file) : ILogger, IDisposable
             }
 
             var seconds = _sinceStart.Elapsed.TotalSeconds;
-            Write(string.Create(CultureInfo.InvariantCulture, $"{seconds,9:F3} {logLevel}: {text}"));
+            Write(FormattableString.Invariant($"{seconds,9:F3} {logLevel}: {text}"));
         }
     }
 

@@ -6,9 +6,6 @@ namespace Content.Islands;
 /// </summary>
 public sealed class IslandFile
 {
-    /// <summary>The most layers that the ground can be drawn with.</summary>
-    public const int MaxLayers = 4;
-
     public required string Name { get; init; }
 
     /// <summary>Square units inside the outline.</summary>
@@ -47,8 +44,8 @@ public sealed class IslandFile
             return (nameof(Area), "must lie between 50 and 2000");
         if (Thickness is not (> 0 and <= IslandPlan.MaxHeight))
             return (nameof(Thickness), "must be above 0 and at most 2");
-        if (Sand.Count is 0 or > MaxLayers)
-            return (nameof(Sand), $"must hold 1 to {MaxLayers} layers");
+        if (Sand.Count is 0 or > TerrainSurface.MaxLayers)
+            return (nameof(Sand), $"must hold 1 to {TerrainSurface.MaxLayers} layers");
         if (Sand.Select(layer => layer.Color).Except([ESand.None]).Count() < Sand.Count)
             return (nameof(Sand), "must give each layer a colour of its own");
         if (Sand.Exists(layer => !layer.IsPlayable))

@@ -2,7 +2,7 @@ namespace Platform.Graphics;
 
 /// <summary>
 /// Looks straight down from its node, without perspective, and paints meshes into a texture whose x and y run along
-/// world x and z. It needs no graphics card. A mesh comes out in its "_Color", faded by its vertices' alpha.
+/// world x and z. It needs no graphics card. A mesh comes out in its main colour, faded by its vertices' alpha.
 /// </summary>
 /// <param name="layerMask">One bit for each layer that it sees.</param>
 /// <param name="clear">The background of each picture. With none, the most opaque paint so far stays.</param>

@@ -21,7 +21,7 @@ public enum Shading
     /// <summary>Grainy ground in the shade of the terrain on it. Vertex alpha is 1 on a beach and 0 in earth.</summary>
     Ground,
 
-    /// <summary>A film on the earth: "_ColorTex", wiped away where "_MaskTex" is drawn.</summary>
+    /// <summary>A film on the earth in its dust colour, wiped away where its dust mask is drawn.</summary>
     Dust,
 }
 

@@ -6,6 +6,12 @@ public class PropertyBlock
     public const string MainColor = "_Color";
     public const string Emission = "_Emission";
 
+    /// <summary>From 0 to 1, how far a model is flushed red.</summary>
+    public const string FullColorRate = "_FullColorRate";
+
+    public const string DustColor = "_ColorTex";
+    public const string DustMask = "_MaskTex";
+
     private readonly Dictionary<string, Vector4> _values = [];
     private readonly Dictionary<string, Texture> _textures = [];
 

@@ -43,5 +43,6 @@ internal sealed class TrailPass(GL gl, Lighting lighting) : IDisposable
         }
     }
 
+    /// <summary>The tread runs from -1 to 1 across the ribbon, and in units along it.</summary>
     private readonly record struct Corner(Vector3 Position, Vector2 Tread, Color32 Color);
 }

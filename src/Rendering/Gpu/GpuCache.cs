@@ -42,6 +42,7 @@ public sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create, int idleFr
         _entries.Clear();
     }
 
+    /// <summary>A copy, and whether it was asked for since the last sweep.</summary>
     private sealed class Entry(TValue value)
     {
         public TValue Value => value;

@@ -13,7 +13,7 @@ public sealed class TextureCache(GL gl) : IDisposable
             if (copy.Version != texture.Version)
             {
                 copy.Version = texture.Version;
-                copy.Texture.Upload<Color32>(texture.Width, texture.Height, texture.Pixels);
+                copy.Texture.Upload(texture.Width, texture.Height, texture.Pixels);
             }
 
             return copy.Texture;
@@ -24,6 +24,7 @@ public sealed class TextureCache(GL gl) : IDisposable
 
     public void Dispose() => _copies.Dispose();
 
+    /// <summary>A texture on the card, and the version that it shows.</summary>
     private sealed class Copy(GpuTexture texture) : IDisposable
     {
         public GpuTexture Texture => texture;

@@ -3,9 +3,6 @@ namespace Rendering.Sand;
 /// <summary>A terrain on the graphics card: its chunks, the light baked for it and its layer weights.</summary>
 internal sealed class GpuTerrain : IDisposable
 {
-    /// <summary>The weights are the four channels of one texture.</summary>
-    private const int MaxLayers = 4;
-
     private readonly Relief _relief;
     private readonly SandChunk _cutter = new();
     private readonly Chunk[] _chunks;
@@ -13,8 +10,8 @@ internal sealed class GpuTerrain : IDisposable
 
     public GpuTerrain(GL gl, TerrainData terrain, Vector3 toSun)
     {
-        if (terrain.LayerColors.Count > MaxLayers)
-            throw new NotSupportedException($"A terrain can be drawn with at most {MaxLayers} layers.");
+        if (terrain.LayerColors.Count > TerrainSurface.MaxLayers)
+            throw new NotSupportedException($"A terrain can be drawn with at most {TerrainSurface.MaxLayers} layers.");
 
         Data = terrain;
         _relief = new Relief(terrain, toSun);
@@ -25,7 +22,7 @@ internal sealed class GpuTerrain : IDisposable
         Weights = new GpuTexture(gl);
         for (var i = 0; i < _patch.Length; i++)
             _patch[i] = WeightsAt(i % _relief.Size - _relief.Margin, i / _relief.Size - _relief.Margin);
-        Weights.Upload<Color32>(_relief.Size, _relief.Size, _patch);
+        Weights.Upload(_relief.Size, _relief.Size, _patch);
         Palette = Matrix4x4.Create(LayerColor(0), LayerColor(1), LayerColor(2), LayerColor(3));
     }
 
@@ -54,7 +51,7 @@ internal sealed class GpuTerrain : IDisposable
 
         for (var i = 0; i < light.Width * light.Height; i++)
             _patch[i] = _relief.LightAt(light.Min.X + i % light.Width, light.Min.Y + i / light.Width);
-        Light.Update<Color32>(light, _patch);
+        Light.Update(light, _patch);
 
         shape = shape.Grown(SandChunk.Reach, _relief.Size - 1);
         for (var row = shape.Min.Y / SandChunk.Cells; row * SandChunk.Cells < shape.Max.Y; row++)
@@ -93,6 +90,7 @@ internal sealed class GpuTerrain : IDisposable
         float Weight(int layer) => layer < weights.GetLength(2) ? weights[z, x, layer] : 0;
     }
 
+    /// <summary>One square of the sand, culled as a whole.</summary>
     private sealed class Chunk(GL gl) : IDisposable
     {
         private readonly GpuGeometry<Vector3> _geometry = new(gl, VertexField.Floats(3));

@@ -22,7 +22,7 @@ internal sealed class Relief
     private readonly float[] _heights;
     private readonly Blur _walls;
     private readonly Blur _shoulders;
-    private readonly (Vector2Int Offset, float Rise, float Softness)[] _towardsSun;
+    private readonly (Vector2Int Offset, float Rise, float Softness)[] _towardSun;
     private readonly Vector2Int _lightReach;
     private readonly int _backShadeRows;
     private int _version = -1;
@@ -39,14 +39,14 @@ internal sealed class Relief
         _shoulders = new Blur(ShoulderSoftness, spacing, Size);
 
         var level = new Vector2(toSun.X, toSun.Z);
-        _towardsSun = [.. Enumerable.Range(1, ShadowSteps).Select(step =>
+        _towardSun = [.. Enumerable.Range(1, ShadowSteps).Select(step =>
         {
             var offset = Vector2.Round(level.Normalized() * ShadowReach * step / ShadowSteps / spacing);
             var distance = (offset * spacing).Length();
             var rise = distance * toSun.Y / MathF.Max(level.Length(), 0.01f);
             return (new Vector2Int((int)offset.X, (int)offset.Y), rise, 0.14f + 0.22f * distance);
         })];
-        var farthest = _towardsSun[^1].Offset;
+        var farthest = _towardSun[^1].Offset;
         _lightReach = new Vector2Int(Math.Abs(farthest.X) + 1, Math.Max(Math.Abs(farthest.Y), _backShadeRows) + 1);
     }
 
@@ -74,7 +74,7 @@ internal sealed class Relief
         var slope = Slope(_walls.Result, x, z) * 0.7f + Slope(_shoulders.Result, x, z) * 0.75f;
         var normal = Vector3.Normalize(new Vector3(-slope.X, 1, -slope.Y));
         var shadow = 0.5f * (Sample(_shoulders.Result, x, z - _backShadeRows) - 3 * height);
-        foreach (var (offset, rise, softness) in _towardsSun)
+        foreach (var (offset, rise, softness) in _towardSun)
             shadow = MathF.Max(shadow, (Smoothed(x + offset.X, z + offset.Y) - height - rise) / softness + 0.25f);
 
         var prominence = height - _shoulders.Result[z * Size + x];

@@ -68,7 +68,7 @@ internal sealed class SandPass : IDisposable
 
     private void LayDust(MeshRenderer? dust)
     {
-        var (color, mask) = (dust?.TextureOf("_ColorTex"), dust?.TextureOf("_MaskTex"));
+        var (color, mask) = (dust?.TextureOf(PropertyBlock.DustColor), dust?.TextureOf(PropertyBlock.DustMask));
         _ground.Set("dustColor", color is null ? _openGround : _textures[color], 2);
         _ground.Set("dustMask", mask is null ? _openGround : _textures[mask], 3);
         _ground.Set("dustStrength", color is null || mask is null ? 0f : 1f);

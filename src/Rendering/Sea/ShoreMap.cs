@@ -10,6 +10,7 @@ internal sealed class ShoreMap(GL gl) : IDisposable
     private const float NearFrom = -1;
     private const float NearTo = 4;
     private const float Reach = 10;
+    private const float PixelReach = Reach * PixelsPerUnit;
 
     private List<Shore> _shores = [];
 
@@ -54,7 +55,7 @@ internal sealed class ShoreMap(GL gl) : IDisposable
             }
         }
 
-        Texture.Upload<Color32>(width, height, pixels);
+        Texture.Upload(width, height, pixels);
         var scale = new Vector2(PixelsPerUnit) / new Vector2(width, height);
         var offset = (new Vector2(0.5f / PixelsPerUnit) - origin) * scale;
         Map = new Vector4(scale, offset.X, offset.Y);
@@ -63,23 +64,21 @@ internal sealed class ShoreMap(GL gl) : IDisposable
     /// <summary>World units to an outline that is given in pixels; negative inside it.</summary>
     private static float[] Distances(Vector2[] outline, int width, int height)
     {
-        const float reach = Reach * PixelsPerUnit;
         var distances = new float[width * height];
         var isCrossing = new bool[width * height];
-        Array.Fill(distances, reach * reach);
+        Array.Fill(distances, PixelReach * PixelReach);
         for (var i = 0; i < outline.Length; i++)
         {
             var (a, b) = (outline[i], outline[(i + 1) % outline.Length]);
-            var (min, max) = (Vector2.Min(a, b) - new Vector2(reach), Vector2.Max(a, b) + new Vector2(reach));
-            var along = (b - a) / MathF.Max((b - a).LengthSquared(), 1e-6f);
+            var min = Vector2.Min(a, b) - new Vector2(PixelReach);
+            var max = Vector2.Max(a, b) + new Vector2(PixelReach);
             for (var y = (int)min.Y; y <= max.Y; y++)
             {
                 if (a.Y > y != b.Y > y)
                     isCrossing[y * width + Scalar.CeilToInt(float.Lerp(a.X, b.X, (y - a.Y) / (b.Y - a.Y)))] ^= true;
                 for (var x = (int)min.X; x <= max.X; x++)
                 {
-                    var offset = new Vector2(x, y) - a;
-                    var squared = (offset - (b - a) * Scalar.Clamp01(Vector2.Dot(offset, along))).LengthSquared();
+                    var squared = Polygons.OffsetFromEdge(new Vector2(x, y), a, b).LengthSquared();
                     if (squared < distances[y * width + x])
                         distances[y * width + x] = squared;
                 }

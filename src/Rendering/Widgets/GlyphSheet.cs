@@ -57,7 +57,7 @@ internal sealed class GlyphSheet(GL gl, SKTypeface typeface, FontKey key) : IDis
         canvas.DrawPath(path, outline);
 
         var cell = Reserve(bitmap.Width, bitmap.Height);
-        _pages[^1].Update<byte>(cell, bitmap.GetPixelSpan());
+        _pages[^1].Update(cell, bitmap.GetPixelSpan());
         var uv = new Rect(
             new Vector2(cell.Min.X, cell.Min.Y + box.Height) / _side, new Vector2(box.Width, -box.Height) / _side);
         var area = new Rect(box.Left, -box.Bottom, box.Width, box.Height);
@@ -73,7 +73,7 @@ internal sealed class GlyphSheet(GL gl, SKTypeface typeface, FontKey key) : IDis
             (_x, _y, _rowHeight) = (0, 0, 0);
             _pages.Add(new GpuTexture(gl));
             using var blank = SpriteRaster.Blank(_side, _side);
-            _pages[^1].Upload<byte>(_side, _side, blank.GetPixelSpan());
+            _pages[^1].Upload(_side, _side, blank.GetPixelSpan());
         }
 
         var cell = new RectInt(_x, _y, width, height);

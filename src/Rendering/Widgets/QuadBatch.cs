@@ -83,5 +83,6 @@ internal sealed class QuadBatch(GL gl) : IDisposable
         uv.Min + uv.Size * share,
         new Color(color.R * color.A, color.G * color.A, color.B * color.A, color.A)));
 
+    /// <summary>In clip space, with a premultiplied colour.</summary>
     private readonly record struct Corner(Vector4 Position, Vector2 Uv, Color32 Color);
 }

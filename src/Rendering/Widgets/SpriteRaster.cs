@@ -26,7 +26,7 @@ internal sealed class SpriteRaster : IDisposable
             SpritePainter.Draw(canvas, layer);
 
         Texture = new GpuTexture(gl);
-        Texture.Upload<byte>(bitmap.Width, bitmap.Height, bitmap.GetPixelSpan());
+        Texture.Upload(bitmap.Width, bitmap.Height, bitmap.GetPixelSpan());
         Area = new(
             new Vector2(pixels.Left, -pixels.Bottom) / density, new Vector2(pixels.Width, pixels.Height) / density);
     }

@@ -103,9 +103,7 @@ public sealed class WidgetPass : IDisposable
 
         if (image.FillAmount < 1)
         {
-            var filled = (Box(image).Min + image.Size * image.FillAmount - area.Min) / area.Size;
-            var share = image.FillMethod == FillMethod.Horizontal ? new Vector2(filled.X, 1) : new Vector2(1, filled.Y);
-            share = Vector2.Clamp(share, Vector2.Zero, Vector2.One);
+            var share = new Vector2(Scalar.Clamp01((image.Size.X * image.FillAmount - area.Min.X) / area.Width), 1);
             (area, uv) = (area with { Size = area.Size * share }, uv with { Size = uv.Size * share });
         }
 

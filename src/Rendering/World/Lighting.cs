@@ -39,7 +39,7 @@ internal sealed class Lighting(GL gl) : IDisposable
             view.ViewProjection, fit.WorldToSun * ClipToTexture, eye.Position, engine.Clock.Time,
             view.ToSun, fit.TexelSize, new Vector4(eye.Right, 0), new Vector4(eye.Up, 0));
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, FrameBinding, _frame);
-        gl.BufferData<FrameUniforms>(BufferTargetARB.UniformBuffer, [frame], BufferUsageARB.StreamDraw);
+        gl.BufferData(BufferTargetARB.UniformBuffer, [frame], BufferUsageARB.StreamDraw);
     }
 
     public void Dispose()
@@ -50,6 +50,7 @@ internal sealed class Lighting(GL gl) : IDisposable
         gl.DeleteBuffer(_frame);
     }
 
+    /// <summary>Laid out as the shaders' Frame block.</summary>
     private readonly record struct FrameUniforms(
         Matrix4x4 ViewProjection,
         Matrix4x4 WorldToShadow,

@@ -39,8 +39,8 @@ internal sealed class ModelPass(GL gl, Lighting lighting)
         program.Set("localToWorld", item.LocalToWorld);
         program.Set("normalToWorld", Matrix4x4.Transpose(worldToLocal));
         program.Set("tint", renderer.ValueOf(PropertyBlock.MainColor, Vector4.One));
-        program.Set("overlay", FullColor with { W = 0.75f * renderer.ValueOf("_FullColorRate").X });
-        program.Set("emission", renderer.ValueOf("_Emission").X);
+        program.Set("overlay", FullColor with { W = 0.75f * renderer.ValueOf(PropertyBlock.FullColorRate).X });
+        program.Set("emission", renderer.ValueOf(PropertyBlock.Emission).X);
         gl.FrontFace(item.FrontFace);
         item.Mesh.Draw(view.SightIn(item.LocalToWorld));
     }

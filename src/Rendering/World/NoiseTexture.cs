@@ -20,7 +20,7 @@ internal static class NoiseTexture
         }
 
         var texture = new GpuTexture(gl, repeat: true);
-        texture.Upload<Color32>(Size, Size, pixels);
+        texture.Upload(Size, Size, pixels);
         return texture;
     }
 
@@ -36,13 +36,11 @@ internal static class NoiseTexture
     private static float Cloud(Vector2 point, int salt)
     {
         var (x, y) = ((int)point.X, (int)point.Y);
-        var (u, v) = (Ease(point.X - x), Ease(point.Y - y));
+        var (u, v) = (Scalar.SmoothStep(x, x + 1, point.X), Scalar.SmoothStep(y, y + 1, point.Y));
         return float.Lerp(
             float.Lerp(CellHash(x, y, salt), CellHash(x + 1, y, salt), u),
             float.Lerp(CellHash(x, y + 1, salt), CellHash(x + 1, y + 1, salt), u),
             v);
-
-        static float Ease(float t) => t * t * (3 - 2 * t);
     }
 
     private static float DistanceToWall(Vector2 point)

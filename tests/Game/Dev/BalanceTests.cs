@@ -99,7 +99,7 @@ public sealed class BalanceTests : IDisposable
         var credential = _server.Credential(fault == "another key" ? stranger : null);
         _server.Ranges["O2:W22"] = $"""[{SandHeader}, [3, "5, \"h3\":9"]]""";
         _server.IsSilent = fault == "silent";
-        
+
         // Bound but not listening, so that it refuses calls and no other program can take its port.
         using var deadEnd = new Socket(SocketType.Stream, ProtocolType.Tcp);
         deadEnd.Bind(new IPEndPoint(IPAddress.Loopback, 0));

@@ -97,7 +97,7 @@ public sealed class TrunkTests : IDisposable
         Assert.Equal(0, BodyPulse());
 
         float BodyPulse() => _game.OnVehicle<MeshRenderer>()
-            .Max(renderer => renderer.ValueOf(BodyFullTrunkIndicator.FullColorRate).X);
+            .Max(renderer => renderer.ValueOf(PropertyBlock.FullColorRate).X);
     }
 
     private List<ESand> UnloadAll()

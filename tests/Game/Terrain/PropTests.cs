@@ -70,7 +70,7 @@ public sealed class PropTests
     {
         using var game = Play.NewGame();
         game.Drive(Vector2.UnitY, seconds: 3);
-        var mask = game.Find<GroundDust>().Node.Find<MeshRenderer>()!.SharedMaterial.GetTexture("_MaskTex")!;
+        var mask = game.Find<GroundDust>().Node.Find<MeshRenderer>()!.TextureOf(PropertyBlock.DustMask)!;
         var ground = game.Get<ILevelTerrain>().Collider!.Bounds;
 
         Assert.Equal([255, 0, 0], [WipedAt(0, 3), WipedAt(3, 3), WipedAt(0, 20)]);

@@ -100,7 +100,7 @@ public sealed class TutorialTests
         game.RunFor(1);
         Assert.Equal(0, hand.Opacity);
 
-        game.Press(game.Find<TandrellSDK.TandrellPrivatePolicy>().AcceptButton);
+        game.Press(game.Find<TandrellPrivatePolicy>().AcceptButton);
         game.RunUntil(() => hand.Opacity == 1 && hand.FindAll<Image>().Exists(image => image.Opacity == 0));
         game.Drive(-Vector2.UnitY, seconds: 0.2f);
 

@@ -10,7 +10,6 @@ public sealed class WidgetPassTests
 
     [Theory]
     [InlineData(FillMethod.Horizontal, 0.5f, "#.#.")]
-    [InlineData(FillMethod.Vertical, 0.5f, "..##")]
     [InlineData(FillMethod.Radial, 0.75f, ".###")]
     public void A_fill_covers_its_share(FillMethod method, float amount, string quarters)
     {

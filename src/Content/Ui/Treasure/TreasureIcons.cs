@@ -48,7 +48,7 @@ internal static class TreasureIcons
         Path("M32 20 Q32 8 43 9").Stroke(Palette.Cream, 3),
         Stick(12), Stick(38), Stick(25),
         Box(10, 35, 44, 9, 2).Fill(Palette.Ink),
-        Inked(Shape.Star(46, 9, 9, 4, points: 6).Fill(Color.White, Palette.Gold)));
+        Inked(Star(46, 9, 9, 4, points: 6).Fill(Color.White, Palette.Gold)));
 
     private static SpriteLayer Stick(float x) =>
         Inked(Box(x, 19, 14, 42, 4).Fill(Palette.Red.Lighter(0.2f), Palette.Red));

@@ -3,8 +3,6 @@ namespace Game.Hero;
 /// <summary>Makes the body pulse while the trunk is full.</summary>
 public sealed class BodyFullTrunkIndicator(MeshRenderer body) : Component
 {
-    public const string FullColorRate = "_FullColorRate";
-
     [Inject] private readonly IHeroSandCounter _heroSandCounter = null!;
     [Inject] private readonly HeroConfig _heroConfig = null!;
 
@@ -28,5 +26,5 @@ public sealed class BodyFullTrunkIndicator(MeshRenderer body) : Component
             .Loop(LoopMode.Yoyo);
     }
 
-    private void SetRate(float rate) => _properties.Set(FullColorRate, rate);
+    private void SetRate(float rate) => _properties.Set(PropertyBlock.FullColorRate, rate);
 }

@@ -15,7 +15,7 @@ public sealed class SandLayer(Node top, MeshRenderer meshRenderer) : Component
     {
         // The camera sees the side that is turned from the sun, where the colours would be dull behind the glass.
         var material = new Material(Shading.Matte);
-        material.Set("_Emission", 0.1f);
+        material.Set(PropertyBlock.Emission, 0.1f);
         return new Template("SandLayer", () =>
         {
             var anchor = new Node("Top", at: top);

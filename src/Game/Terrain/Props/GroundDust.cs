@@ -24,7 +24,7 @@ public sealed class GroundDust(
     protected override void OnFirstFrame()
     {
         var size = _terrain.Terrain.Data.Size;
-        meshRenderer.SharedMaterial.Set("_ColorTex", texture);
+        meshRenderer.SharedMaterial.Set(PropertyBlock.DustColor, texture);
 
         Node.Position = _terrain.Terrain.Node.Position;
         texturePlain.LocalPosition = (size / 2) with { Y = texturePlain.Position.Y };
@@ -36,6 +36,6 @@ public sealed class GroundDust(
         camera.Target = maskRenderTexture;
         camera.Node.Position = plane.Center with { Y = CameraHeight };
         camera.OrthographicSize = plane.Extents.Z;
-        meshRenderer.SharedMaterial.Set("_MaskTex", maskRenderTexture);
+        meshRenderer.SharedMaterial.Set(PropertyBlock.DustMask, maskRenderTexture);
     }
 }

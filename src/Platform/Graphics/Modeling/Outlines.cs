@@ -21,13 +21,13 @@ public static class Outlines
         {
             if (!closed && (i == 0 || i == points.Count - 1))
                 return [corner];
-            var from = Towards(corner, points[(i + points.Count - 1) % points.Count]);
-            var to = Towards(corner, points[(i + 1) % points.Count]);
+            var from = Toward(corner, points[(i + points.Count - 1) % points.Count]);
+            var to = Toward(corner, points[(i + 1) % points.Count]);
             return Enumerable.Range(0, steps + 1).Select(step => (float)step / steps)
                 .Select(t => Vector2.Lerp(Vector2.Lerp(from, corner, t), Vector2.Lerp(corner, to, t), t));
         })];
 
-        Vector2 Towards(Vector2 from, Vector2 to) =>
+        Vector2 Toward(Vector2 from, Vector2 to) =>
             Vector2.Lerp(from, to, MathF.Min(reach / Vector2.Distance(from, to), 0.5f));
     }
 

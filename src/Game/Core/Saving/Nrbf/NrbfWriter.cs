@@ -42,7 +42,7 @@ public sealed class NrbfWriter
     {
         Restart();
         Begin(Record.SerializedStreamHeader);
-        _out.Write(MemoryMarshal.AsBytes<int>([RootId, -1, 1, 0])); // No headers; version 1.0.
+        _out.Write(MemoryMarshal.AsBytes([RootId, -1, 1, 0])); // No headers; version 1.0.
         IdOf(root);
         while (_unwritten.TryDequeue(out var next))
             WriteObject(next, _objectIds[next]);

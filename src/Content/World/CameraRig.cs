@@ -1,4 +1,4 @@
-namespace Content.Pier;
+namespace Content.World;
 
 /// <summary>The camera that draws the game, and the views that it blends between.</summary>
 public static class CameraRig
@@ -20,7 +20,7 @@ public static class CameraRig
         CameraData[] cameras =
         [
             View(ECamera.Island, Pitch, new CameraFraming(IslandDistance), priority: IslandPriority),
-            View(ECamera.Platform, Pitch, TowardsIsland()),
+            View(ECamera.Platform, Pitch, TowardIsland()),
             View(ECamera.Upgrade, pitch: 32, BesideSheet(), yaw: 12),
             View(ECamera.Fossil, pitch: 39, new CameraFraming(distance: 20, damping: 0.12f)),
             View(ECamera.FossilStand, pitch: 39, new CameraFraming(distance: 22, damping: 0.12f)),
@@ -47,7 +47,7 @@ public static class CameraRig
     }
 
     /// <summary>Keeps the vehicle low in the window, so that the sand it is here for stays in view.</summary>
-    private static CameraFraming TowardsIsland() => new(distance: 40, damping: 0.22f)
+    private static CameraFraming TowardIsland() => new(distance: 40, damping: 0.22f)
     {
         PortraitScreenPosition = new(0, -0.24f),
         LandscapeScreenPosition = new(0, -0.24f),
