@@ -35,12 +35,12 @@ public sealed class DiggerTests
     [Fact]
     public void Switching_between_the_spheroid_routines_digs_the_same_trench()
     {
-        var (optimised, optimisedEvents) = Dig(switching: false);
+        var (optimized, optimisedEvents) = Dig(switching: false);
         var (mixed, mixedEvents) = Dig(switching: true);
 
         Assert.True(optimisedEvents.Count > 500);
         Assert.Equal(optimisedEvents, mixedEvents);
-        Assert.All(optimised.Zip(mixed), pair => Assert.Equal(pair.First, pair.Second, 0.001f));
+        Assert.All(optimized.Zip(mixed), pair => Assert.Equal(pair.First, pair.Second, 0.001f));
 
         static (float[], List<(Vector2Int, ESand)>) Dig(bool switching)
         {

@@ -13,7 +13,7 @@ internal sealed class Chart
     private const int Rows = 220;
 
     private static readonly Vector2 Origin = new(-32, -31);
-    private static readonly Vector2Int[] Neighbours =
+    private static readonly Vector2Int[] Neighbors =
         [new(1, 0), new(-1, 0), new(0, 1), new(0, -1), new(1, 1), new(-1, 1), new(1, -1), new(-1, -1)];
 
     private readonly TerrainSurface _ground;
@@ -75,7 +75,7 @@ internal sealed class Chart
                 return WayBack(index, first);
 
             var toll = IsOpen(point) ? 1 : sandCost;
-            foreach (var side in Neighbours)
+            foreach (var side in Neighbors)
             {
                 // Pressed against a wall the vehicle starts in its margin, and may go on there for a few steps.
                 var next = IndexOf(point + (Vector2)side * Cell);

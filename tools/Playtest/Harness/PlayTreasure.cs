@@ -72,12 +72,12 @@ public static class PlayTreasure
 
     private static void Sweep(Play game, EDiggable id, ReadOnlyReactiveProperty<bool> isDone)
     {
-        var centre = game.Buried(id).Transform.Position.WithY(0);
+        var center = game.Buried(id).Transform.Position.WithY(0);
         var side = 1;
         Vector3[] route =
         [
             .. Lanes.SelectMany(lane => (Vector3[])
-                [centre + new Vector3(lane, 0, 2.6f * (side = -side)), centre + new Vector3(lane, 0, -2.2f * side)]),
+                [center + new Vector3(lane, 0, 2.6f * (side = -side)), center + new Vector3(lane, 0, -2.2f * side)]),
         ];
         var leg = 0;
         game.RunUntil(
