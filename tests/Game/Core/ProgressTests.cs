@@ -4,8 +4,8 @@ public sealed class ProgressTests
 {
     [Theory]
     [InlineData(1, new[] { 0.49f }, "")]
-    [InlineData(1, new[] { 0.5f, 0.6f }, "unlock 2, star 1")]
-    [InlineData(1, new[] { 0.3f, 0.97f, 0.1f, 1 }, "unlock 2, star 1, star 2")]
+    [InlineData(1, new[] { 0.5f, 0.94f }, "unlock 2, star 1")]
+    [InlineData(1, new[] { 0.3f, 0.95f, 0.1f, 1 }, "unlock 2, star 1, star 2")]
     [InlineData(20, new[] { 0.5f }, "star 1")]
     public void Progress_earns_each_star_once_and_the_first_unlocks_the_next_island(
         int island, float[] steps, string expected)
@@ -159,6 +159,25 @@ public sealed class ProgressTests
         Assert.Equal(
             (true, 0, 2),
             (upgrades.IsMaxUpgrade(Speed), upgrades.GetNextUpgradePrice(Speed), game.Profile.HardCurrency.Value));
+    }
+
+    [Fact]
+    public void Only_the_pipes_the_nozzle_and_the_engine_add_power()
+    {
+        using var game = SmallIslands.Start();
+        var upgrades = game.Get<IGcUpgrade>();
+
+        Assert.Equivalent(
+            new[] { EUpgrade.PipesSize, EUpgrade.NozzleSize, EUpgrade.EnginePower },
+            game.Profile.Upgrades.Keys.Where(AddsPower).ToArray(),
+            strict: true);
+
+        bool AddsPower(EUpgrade type)
+        {
+            var before = upgrades.GetPower();
+            upgrades.GetUpgradeFree(type);
+            return upgrades.GetPower() > before;
+        }
     }
 
     [Fact]

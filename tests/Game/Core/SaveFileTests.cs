@@ -44,18 +44,22 @@ public sealed class SaveFileTests
     {
         var broken = SampleProfile.Create(mapSide: 2);
         (broken.LevelNumber.Value, broken.SoftCurrency.Value, broken.UpgradeCycle.Value) = (99, -5, 99);
-        (broken.UsedSkin.Value, broken.Upgrades[EUpgrade.TrunkSize].Value, broken.DelayedReward) = ((ESkin)42, 99, 0);
-        (broken.HardCurrency, broken.Tutorial, broken.Analitics, broken.Levels[2]) = (null!, null!, null!, null!);
+        (broken.UsedSkin.Value, broken.Upgrades[EUpgrade.TrunkSize].Value, broken.DelayedReward) = ((ESkin)42, 99, -9);
+        (broken.HardCurrency.Value, broken.Levels[1].Stars.Value, broken.Save.SandInTrunk) = (-1, 7, null!);
+        (broken.MaxLevelReached, broken.Tutorial, broken.Analitics, broken.Levels[2]) = (null!, null!, null!, null!);
+
         using var game = StartWith([.. new NrbfWriter().Write(broken)]);
 
         var profile = game.Profile;
         Assert.Equal(
             (20, 0, 3, ESkin.None),
             (profile.LevelNumber.Value, game.Coins, profile.UpgradeCycle.Value, profile.UsedSkin.Value));
-        Assert.True(profile.Levels[2].Unlocked.Value);
+        Assert.Equal(
+            (0, 2, true),
+            (profile.HardCurrency.Value, profile.Levels[1].Stars.Value, profile.Levels[2].Unlocked.Value));
+        Assert.Equal(game.TopLevel(EUpgrade.TrunkSize), profile.Upgrades[EUpgrade.TrunkSize].Value);
         Assert.Contains(game.Log.Warnings, warning => warning.Contains("repaired"));
         game.RunUntilLoaded();
-        Assert.True(game.Get<IGcUpgrade>().IsMaxUpgrade(EUpgrade.TrunkSize));
     }
 
     [Fact]
@@ -98,6 +102,24 @@ public sealed class SaveFileTests
     }
 
     [Fact]
+    public void Purchases_and_stars_reach_the_disk_without_an_orderly_close()
+    {
+        using var game = Play.NewGame(new() { Profile = profile => profile.Reach(20) });
+
+        // Twice, because what happens for the first time is also saved for the analytics' sake.
+        for (var count = 1; count <= 2; count++)
+        {
+            game.Get<IGcUpgrade>().GetUpgradeFree(EUpgrade.TrunkSize);
+            game.RunFor(2);
+            Assert.Equal(count, Saved(game).Upgrades[EUpgrade.TrunkSize].Value);
+        }
+
+        game.Get<IGcLevel>().SetProgress(0.5f, fromSave: true);
+        game.RunFor(2);
+        Assert.Equal(1, Saved(game).Levels[20].Stars.Value);
+    }
+
+    [Fact]
     public void A_failed_write_leaves_the_old_file_whole_and_is_tried_again()
     {
         using var game = Start(new());
@@ -122,6 +144,8 @@ public sealed class SaveFileTests
 
     private static string SavePath(Play game) => Path.Combine(game.DataFolder, "save.dat");
 
-    private static int SavedGems(Play game) =>
-        ((GameProfile)FrameworkFormatter.Read(File.ReadAllBytes(SavePath(game)))).HardCurrency.Value;
+    private static GameProfile Saved(Play game) =>
+        (GameProfile)FrameworkFormatter.Read(File.ReadAllBytes(SavePath(game)));
+
+    private static int SavedGems(Play game) => Saved(game).HardCurrency.Value;
 }

@@ -11,7 +11,9 @@ public sealed class DynamiteTests
     public void A_blast_clears_the_scenery_and_all_its_coins_can_be_collected(
         int island, EDiggable detonator, EGameFeature feature, bool spawnOnStart)
     {
-        using var game = SmallIslands.Start(island, config => Settings(config, feature).SpawnOnStart = spawnOnStart);
+        // A mine that was dug out on the way to a coin would take the joystick.
+        using var game = SmallIslands.Start(
+            island, config => Settings(config, feature).SpawnOnStart = spawnOnStart, collected: EDiggable.Mine_lvl3);
         var paid = game.Get<GameEvents>().OnCollectablePickedUp.Record();
 
         game.Detonate(detonator);

@@ -132,6 +132,23 @@ public sealed class SellingTests
     }
 
     [Fact]
+    public void A_colour_is_paid_at_the_price_of_the_island_that_the_player_is_on()
+    {
+        using var game = SmallIslands.Start(configure: config =>
+        {
+            var sand = config.LevelsSmall.Levels[1].Sand;
+            sand[0] = sand[0] with { Color = ESand.Yellow, GrainValue = 7 };
+        });
+
+        game.TravelTo(2);
+        game.Load((ESand.Yellow, 10));
+        game.Park(PierLayout.Sell.Zone);
+        game.RunFor(3);
+
+        Assert.Equal(70, game.Coins);
+    }
+
+    [Fact]
     public void A_grain_that_lands_before_any_price_is_known_is_paid_when_the_prices_come()
     {
         using var game = Play.NewGame();

@@ -87,6 +87,20 @@ public sealed class InterstitialTests
         Assert.Equal(expected, SecondsToCard(game), 0.1);
     }
 
+    [Fact]
+    public void A_video_that_fails_lets_the_countdown_run_on()
+    {
+        using var game = Start();
+        var ads = game.Get<IAdsManager>();
+        game.WaitForVideos();
+        var left = ads.SecondsToInterstitial.CurrentValue;
+
+        game.Engine.Ads.Failures = AdFailures.RewardedShow;
+        ads.ShowRewardedVideo(() => { });
+
+        Assert.Equal(left, SecondsToCard(game), 0.1);
+    }
+
     [Theory]
     [InlineData(AdFailures.InterstitialLoad)]
     [InlineData(AdFailures.InterstitialShow)]

@@ -50,6 +50,22 @@ public sealed class RewardedTests
     }
 
     [Fact]
+    public void A_watched_video_does_not_pay_for_the_next_one_that_is_closed_early()
+    {
+        using var game = Start(newAdsSystem: true, out var ads);
+        var paid = 0;
+        ads.ShowRewardedVideo(() => paid++);
+        game.WatchAd();
+        game.WaitForVideos();
+
+        ads.ShowRewardedVideo(() => paid++);
+        game.RunFor(0.1f);
+        game.CloseAd();
+
+        Assert.Equal(1, paid);
+    }
+
+    [Fact]
     public void A_reward_that_throws_does_not_keep_later_ads_from_playing()
     {
         using var game = Start(newAdsSystem: true, out var ads);

@@ -87,7 +87,7 @@ public sealed class DiggerTests
 
     [Theory]
     [InlineData(0)]
-    [InlineData(100)]
+    [InlineData(1234)]
     [InlineData(1_000_000)]
     public void A_colour_dug_out_whole_gives_its_grains_and_at_most_one_for_each_texel(int count)
     {

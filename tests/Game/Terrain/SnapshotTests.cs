@@ -28,11 +28,11 @@ public sealed class SnapshotTests
     public void A_restart_finds_the_trench_the_vehicle_the_trunk_and_the_progress_as_they_were()
     {
         using var game = Play.NewGame();
-        game.Drive(new Vector2(0.3f, 1), seconds: 4);
+        game.Drive(new Vector2(0.3f, 1), seconds: 2);
         game.RunFor(SavingPeriod + 1);
         var (heights, position, trunk) = (game.Heights, game.HeroPosition, game.Trunk);
         var (heading, progress) = (game.Hero.Transform.EulerAngles.Y, game.Profile.Levels[1]!.Progress.Value);
-        Assert.True(trunk > 0);
+        Assert.True(trunk > 0 && !game.IsTrunkFull);
 
         game.Restart();
 
@@ -81,6 +81,21 @@ public sealed class SnapshotTests
         Assert.Equal((-1, 2), (savedWhileLeaving, game.Profile.Save.SavedLevel));
 
         game.TravelTo(1);
+        Assert.Equal(undug, game.Heights);
+    }
+
+    [Fact]
+    public void A_snapshot_of_another_island_is_not_loaded()
+    {
+        using var game = Play.NewGame();
+        var undug = game.Heights;
+        game.Drive(Vector2.UnitY, seconds: 3);
+        game.RunFor(SavingPeriod);
+
+        game.Profile.Save.SavedLevel = 2;
+        game.Get<IGameProfileManager>().Save(forceInstant: true);
+        game.Restart();
+
         Assert.Equal(undug, game.Heights);
     }
 

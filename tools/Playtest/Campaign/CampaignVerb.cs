@@ -20,7 +20,7 @@ internal static class CampaignVerb
         return verb;
     }
 
-    private static IEnumerable<string> Run(int? wanted, int seed)
+    private static List<Target> Run(int? wanted, int seed)
     {
         var stopwatch = Stopwatch.StartNew();
         using var game = Play.NewGame(new() { Seed = seed, WithTutorial = true });
@@ -43,7 +43,7 @@ internal static class CampaignVerb
         Console.WriteLine(
             Invariant($"First sale after {first.FirstSale:F0} s, first upgrade after {first.FirstUpgrade:F0} s."));
         Console.WriteLine(Invariant($"{played / 60:F1} minutes, played {speed:F0} times faster than real time."));
-        return [.. Pacing.Misses(islands, game)];
+        return [.. Pacing.Targets(islands, game)];
     }
 
     private static void Print(IslandRecord island) => Console.WriteLine(

@@ -16,12 +16,12 @@ internal static class FramesVerb
 
     public static Command Create()
     {
-        var command = new Command("frames", "Measures frames while digging the last island with everything bought.");
-        command.SetAction(_ => Run());
-        return command;
+        var verb = new Command("frames", "Measures frames while digging the last island with everything bought.");
+        verb.SetAction(_ => Verdict.Of("frames", Run));
+        return verb;
     }
 
-    private static int Run()
+    private static IEnumerable<Target> Run()
     {
         using var studio = new Studio(antialiasing: null);
         using var game = WithEverythingBought();
@@ -47,10 +47,11 @@ internal static class FramesVerb
         Console.WriteLine(Invariant($"{dug:P0} of the island dug, peak memory {process.PeakWorkingSet64 >> 20} MB"));
 
         var bytes = digging.Simulation.BytesPerFrame + digging.Drawing.BytesPerFrame;
-        var isLean = bytes < AllowedBytes && collections == 0;
-        Console.Write(isLean ? "PASS: " : "FAIL: ");
-        Console.WriteLine(Invariant($"{bytes:F0} of {AllowedBytes} bytes a frame, {collections} full collections"));
-        return isLean ? 0 : 1;
+        return
+        [
+            new(bytes < AllowedBytes, Invariant($"a frame of digging allocates less than {AllowedBytes} bytes")),
+            new(collections == 0, "digging causes no full collection"),
+        ];
 
         (Meter Simulation, Meter Drawing) Measure(int frames, Action steer)
         {
@@ -76,8 +77,7 @@ internal static class FramesVerb
             Configure = config => upgrades = config.Upgrades,
             Profile = profile =>
             {
-                profile.LevelNumber.Value = profile.MaxLevelReached.Value = Island;
-                profile.Levels.Skip(1).ToList().ForEach(level => level.Unlocked.Value = true);
+                profile.Reach(Island);
                 profile.UpgradeCycle.Value = upgrades.NozzleCyclePrice.Count - 1;
                 foreach (var (type, table) in upgrades.Upgrades)
                     profile.Upgrades[type].Value = table.Levels.Count - 1;

@@ -25,7 +25,7 @@ internal static class MonkeyVerb
         return verb;
     }
 
-    private static List<string> Run(int minutes, int seed)
+    private static IEnumerable<Target> Run(int minutes, int seed)
     {
         var rng = new Rng(seed);
         using var game = Play.NewGame(new()
@@ -93,7 +93,7 @@ internal static class MonkeyVerb
         return button is not null || game.AdCard is not null;
     }
 
-    private static List<string> FindLeaks(Play game)
+    private static IEnumerable<Target> FindLeaks(Play game)
     {
         Census.TrackSubscriptions();
         game.Restart();
@@ -112,8 +112,8 @@ internal static class MonkeyVerb
         Console.WriteLine(Invariant($"\nheld           travel 1  travel {Travels}"));
         foreach (var (what, count) in before)
             Console.WriteLine(Invariant($"{what,-14}{count,9}{after[what],12}"));
-        var grown = before.Keys.Where(what => Census.HasGrown(what, before[what], after[what]));
-        return [.. grown.Select(what => $"travel leaks no {what}")];
+        return before.Keys.Select(what =>
+            new Target(!Census.HasGrown(what, before[what], after[what]), $"travel leaks no {what}"));
     }
 
     private static Dictionary<string, long> CountAtHome(Play game)

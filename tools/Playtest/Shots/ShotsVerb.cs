@@ -38,12 +38,12 @@ internal static class ShotsVerb
         return verb;
     }
 
-    private static List<string> Run(
+    private static List<Target> Run(
         Dictionary<string, Func<Studio, Texture>> shots, string[] names, DirectoryInfo folder)
     {
         folder.Create();
         using var studio = new Studio();
-        List<string> missed = [];
+        List<Target> failures = [];
         foreach (var name in names)
         {
             var path = Path.Combine(folder.FullName, name + ".png");
@@ -55,10 +55,10 @@ internal static class ShotsVerb
             catch (Exception error)
             {
                 Console.WriteLine($"{name,-24} {error}");
-                missed.Add($"the shot {name} is taken");
+                failures.Add(new(IsMet: false, $"the shot {name} is taken"));
             }
         }
 
-        return missed;
+        return failures;
     }
 }

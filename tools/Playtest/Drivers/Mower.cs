@@ -1,6 +1,9 @@
-namespace Playtest.Frames;
+namespace Playtest.Drivers;
 
-/// <summary>Keeps the vehicle in fresh sand, row after row, and empties its trunk on the spot.</summary>
+/// <summary>
+/// Keeps the vehicle in fresh sand, row after row, and empties its trunk on the spot. Unlike <see cref="Sweeper"/> it
+/// steps no frame itself, so that the frames can be measured.
+/// </summary>
 internal sealed class Mower(Play game)
 {
     private const float RowWidth = 5;
@@ -12,10 +15,7 @@ internal sealed class Mower(Play game)
     public void Steer()
     {
         if (game.IsTrunkFull)
-        {
-            while (game.Trunk > 0)
-                game.Hero.Unload(out _);
-        }
+            game.EmptyTrunk();
 
         if (_turns.TryPeek(out var turn) && game.Approach(turn) < Turning)
             _turns.Dequeue();
