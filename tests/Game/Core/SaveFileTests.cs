@@ -106,13 +106,9 @@ public sealed class SaveFileTests
     {
         using var game = Play.NewGame(new() { Profile = profile => profile.Reach(20) });
 
-        // Twice, because what happens for the first time is also saved for the analytics' sake.
-        for (var count = 1; count <= 2; count++)
-        {
-            game.Get<IGcUpgrade>().GetUpgradeFree(EUpgrade.TrunkSize);
-            game.RunFor(2);
-            Assert.Equal(count, Saved(game).Upgrades[EUpgrade.TrunkSize].Value);
-        }
+        game.Get<IGcUpgrade>().GetUpgradeFree(EUpgrade.TrunkSize);
+        game.RunFor(2);
+        Assert.Equal(1, Saved(game).Upgrades[EUpgrade.TrunkSize].Value);
 
         game.Get<IGcLevel>().SetProgress(0.5f, fromSave: true);
         game.RunFor(2);

@@ -101,6 +101,18 @@ public sealed class MineTests
         Assert.Single(game.Profile.Diggables, Entrance);
     }
 
+    [Fact]
+    public void A_finished_mine_does_not_disturb_the_search_for_what_is_still_buried_around_it()
+    {
+        using var game = SmallIslands.Start(2);
+        WorkUntil(game, EMineState.Completed);
+
+        game.Restart();
+        game.Excavate(EDiggable.Chest);
+
+        Assert.Equal([Entrance, EDiggable.Chest], game.Profile.Diggables);
+    }
+
     private static void WorkUntil(Play game, EMineState state)
     {
         game.Excavate(Entrance);

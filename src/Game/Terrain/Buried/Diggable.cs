@@ -44,7 +44,11 @@ public abstract class Diggable(EDiggable id, MeshRenderer meshRenderer, MeshRend
 
     public virtual void PlayComplete() { }
 
-    public void SetSilhouetteColor(Color color) => _silhouetteMeshRenderer!.OwnMaterial.Color = color;
+    public void SetSilhouetteColor(Color color)
+    {
+        _silhouetteMeshRenderer!.OwnMaterial.Color = color;
+        _silhouetteMeshRenderer.IsEnabled = true;
+    }
 
     protected override void OnCreate()
     {
@@ -57,6 +61,9 @@ public abstract class Diggable(EDiggable id, MeshRenderer meshRenderer, MeshRend
 
         _silhouetteMeshRenderer ??= MakeSilhouette();
         _silhouetteMeshRenderer.SharedMaterial = FossilsConfig.SilhouetteMaterial;
+
+        // A spent mine or detonator gets no color, and in white it would read as all the others overlapping.
+        _silhouetteMeshRenderer.IsEnabled = false;
     }
 
     private MeshRenderer MakeSilhouette()
