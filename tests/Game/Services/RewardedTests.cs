@@ -123,9 +123,7 @@ public sealed class RewardedTests
     public void Videos_still_pay_after_the_game_has_been_reset()
     {
         using var game = Start(newAdsSystem: true, out _);
-        game.Get<IGcLevel>().ResetGame();
-        game.Step(5);
-        game.RunUntilLoaded();
+        game.Interrupt(Interruption.Reset);
         var paid = 0;
 
         game.WaitForVideos();
