@@ -45,6 +45,8 @@ internal static class FramesVerb
         using var process = Process.GetCurrentProcess();
         var dug = game.Profile.Levels[Island].Progress.Value;
         Console.WriteLine(Invariant($"{dug:P0} of the island dug, peak memory {process.PeakWorkingSet64 >> 20} MB"));
+        var travels = Enumerable.Range(1, Island).Select(island => TimeTravel(game, studio, island)).Order().ToList();
+        Console.WriteLine(Invariant($"a travel takes: median {travels[Island / 2]:F2} s, worst {travels[^1]:F2} s"));
 
         var bytes = digging.Simulation.BytesPerFrame + digging.Drawing.BytesPerFrame;
         return
@@ -67,6 +69,23 @@ internal static class FramesVerb
 
             return (simulation, drawing);
         }
+    }
+
+    /// <summary>Seconds as a player would count them: no frame is shorter than the window would let it be.</summary>
+    private static double TimeTravel(Play game, Studio studio, int island)
+    {
+        var seconds = 0.0;
+        game.Get<IGcLevel>().GoToIsland(island);
+        while (!game.IsLoaded)
+        {
+            var start = Stopwatch.GetTimestamp();
+            game.Step();
+            studio.Renderer.DrawUnseen(game.Engine);
+            seconds += Math.Max(Stopwatch.GetElapsedTime(start).TotalSeconds, Play.FrameTime);
+        }
+
+        game.RunUntilLoaded();
+        return seconds;
     }
 
     private static Play WithEverythingBought()
