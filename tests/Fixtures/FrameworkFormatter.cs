@@ -9,6 +9,10 @@ namespace Tests.Fixtures;
 /// <summary>The framework's own NRBF formatter, told only that a reactive property is its value.</summary>
 public static class FrameworkFormatter
 {
+    // Set here and not in a project file, because each benchmark runs in a generated project of its own.
+    static FrameworkFormatter() =>
+        AppContext.SetSwitch("System.Runtime.Serialization.EnableUnsafeBinaryFormatterSerialization", true);
+
     public static byte[] Write(object graph)
     {
         var stream = new MemoryStream();
