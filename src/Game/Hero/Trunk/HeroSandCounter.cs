@@ -64,7 +64,19 @@ public sealed class HeroSandCounter(IIslandProxy islandProxy, GameProfile gamePr
             _order.Pop();
     }
 
-    public void LoadSand(int value) => Add(islandProxy.LevelConfig.Sand[0].Color, value);
+    public void LoadSand(int value)
+    {
+        if (value <= 0)
+            return;
+
+        var type = islandProxy.LevelConfig.Sand[0].Color;
+
+        // The colour before the total, so that whoever hears of the new total finds its grains in their colour.
+        if (!_order.Contains(type))
+            _order.Push(type);
+        SandInTrunk[type].Value += value;
+        _resource.Value += value;
+    }
 
     public void Dispose() => _lifetimeDisposables.Dispose();
 
