@@ -104,6 +104,18 @@ public sealed class HudTests
     }
 
     [Theory]
+    [InlineData("0", "HomeInCorner")]
+    [InlineData("1", "HomeByTrunk")]
+    public void The_remote_settings_choose_where_the_home_button_stands(string enabled, string slot)
+    {
+        using var game = Play.NewGame(new() { RemoteSettings = $$"""{ "EnblHomeBut": "{{enabled}}" }""" });
+
+        Assert.Equal(slot, game.Named<Button>("Home").Parent?.Name);
+        game.TravelTo(2);
+        Assert.Equal(slot, game.Named<Button>("Home").Parent?.Name);
+    }
+
+    [Theory]
     [InlineData(540, 960, 0)]
     [InlineData(540, 960, 1)]
     [InlineData(768, 1024, 1)]
