@@ -26,6 +26,37 @@ public sealed class DynamiteTests
         Assert.InRange(game.Coins, Settings(game.Config, feature).RewardAmount, long.MaxValue);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_coins_that_lie_about_are_held_and_paid_at_the_next_start_if_the_island_is_left(bool spawnOnStart)
+    {
+        using var game = SmallIslands.Start(
+            2,
+            config =>
+            {
+                var settings = Settings(config, EGameFeature.Dynamite_lvl2);
+                (settings.RewardAmount, settings.CountToSpawn, settings.SpawnOnStart) = (100, 10, spawnOnStart);
+            },
+            collected: EDiggable.Mine_lvl3);
+        game.Detonate(Detonator);
+        game.RunUntil(() =>
+        {
+            Assert.Equal(10 * Lying(), game.Profile.DelayedReward);
+            return game.DynamiteState == EDynamiteState.Explode;
+        });
+        game.RunFor(0.5f);
+        var (coins, lying) = (game.Coins, Lying());
+        Assert.Equal(10 * lying, game.Profile.DelayedReward);
+
+        game.Interrupt(Interruption.Travel);
+        game.Interrupt(Interruption.Restart);
+
+        Assert.Equal((coins + 10 * lying, 0), (game.Coins, game.Profile.DelayedReward));
+
+        int Lying() => game.FindAll<CollectableProps>().Count(coin => coin.Node.IsActive);
+    }
+
     [Fact]
     public void The_wall_is_solid_until_it_is_blown_up()
     {

@@ -47,7 +47,6 @@ public sealed class DynamiteFeatureController(
                 GoTo(EDynamiteState.Blur, after: config.FinishDelay);
                 break;
             case EDynamiteState.Blur:
-                account.Hold(_propsReward * config.CountToSpawn);
                 Spotlight.GiveBack(this, ECamera.GameFeatureCustom);
                 view.Hide();
                 GoTo(EDynamiteState.Completed, after: config.CompleteDelay);
@@ -81,8 +80,13 @@ public sealed class DynamiteFeatureController(
         Timers.NextFrame(() => Array.ForEach(props, Push)).AddTo(LifetimeDisposables);
     }
 
-    private CollectableProps[] SpawnProps() =>
-        spawner.SpawnCollectables(withPhysics: true, position => account.PayOut(_propsReward, position));
+    private CollectableProps[] SpawnProps()
+    {
+        // Their worth is held from the moment they lie about, as the mine's is: a coin that rolls into the hero
+        // before the blast has settled, or an island left meanwhile, would otherwise unbalance the account.
+        account.Hold(_propsReward * config.CountToSpawn);
+        return spawner.SpawnCollectables(withPhysics: true, position => account.PayOut(_propsReward, position));
+    }
 
     private void Push(CollectableProps prop) =>
         prop.Push(view.GemSpawnPoint.Position, config.VelocityImpulseRange, config.VelocityUpAddon);
