@@ -10,11 +10,11 @@ public static class VideoButton
     /// <summary>Gives a button its veil, its loader and a shield against clicks meant for what it replaced.</summary>
     public static NetButtonBase Build(Button button)
     {
-        var veil = new Image(Place.Fill(Faces.Edge), Faces.Flat, Palette.Ink with { A = 0.35f });
+        var veil = new Image(Place.Fill(Faces.Edge), Faces.Flat, Palette.Ink with { A = 0.35f }).Named("Veil");
         var loader = new Image(Place.Left(44, 44, x: 8, y: 1), Faces.Badge, Palette.Ink)
         {
             new Image(Place.Fill(5), Icons.Spinner),
-        }.Hidden();
+        }.Named("Loader").Hidden();
         var cover = new Button(Place.Fill()).Named("Shield");
         button.With(veil, loader, cover).Add(new ClickShield(cover));
         return button.Add(new NetButtonBase(button, veil, loader));
