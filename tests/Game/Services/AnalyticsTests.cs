@@ -55,6 +55,31 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
+    public void Island_events_name_the_island_the_player_is_on_when_they_happen()
+    {
+        using var game = SmallIslands.Start();
+        var next = game.Named<Button>("NextIsland");
+        game.Get<GameEvents>().OnFirstMove.OnNext(default);
+        game.Get<GameEvents>().OnFirstMove.OnNext(default);
+        game.OpenMap();
+        game.ParkAtHome();
+
+        game.Get<IGcLevel>().SetProgress(1, fromSave: false);
+        game.RunUntil(() => next.IsActive);
+        game.Press(next);
+        game.RunUntilLoaded();
+        game.OpenMap();
+
+        Assert.Equal(
+            [
+                "ph_level_start level_number=1", "first_move", "first_move", "first_open_map",
+                "ph_level_complete level_number=1", "use_next_level_button level_number=1",
+                "ph_level_start level_number=2",
+            ],
+            game.Sent().Starting("ph_", "first_move", "first_open_map", "use_next"));
+    }
+
+    [Fact]
     public void Progress_passes_one_step_a_change_and_carries_the_slowest_recent_frame()
     {
         using var game = SmallIslands.Start();
