@@ -45,6 +45,17 @@ public sealed class DeviceTests : IDisposable
     }
 
     [Fact]
+    public async Task The_machine_itself_counts_as_online_and_answers_a_ping_in_a_millisecond_or_more()
+    {
+        using var network = new Network();
+
+        // Once warm, the machine answers within the millisecond, which must not read as no answer.
+        Assert.True(network.IsReachable);
+        for (var ping = 0; ping < 3; ping++)
+            Assert.InRange(await network.Ping("127.0.0.1"), 1, 2000);
+    }
+
+    [Fact]
     public void A_data_folder_serves_one_game_at_a_time_and_must_be_writable()
     {
         using (DataFolderLock.Take(_folder.Path))
