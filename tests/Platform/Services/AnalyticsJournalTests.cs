@@ -10,7 +10,7 @@ public sealed class AnalyticsJournalTests : IDisposable
     public void Dispose() => _folder.Dispose();
 
     [Fact]
-    public void The_journal_rolls_over_in_whole_lines_and_keeps_one_predecessor()
+    public void The_journal_writes_an_object_a_line_and_rolls_over_keeping_one_predecessor()
     {
         const int count = 1300;
         var filler = new string('x', 10_000);
@@ -21,12 +21,16 @@ public sealed class AnalyticsJournalTests : IDisposable
         }
 
         string[] files = [.. Directory.GetFiles(_folder.Path).Order(StringComparer.Ordinal)];
-        var numbers = files.SelectMany(File.ReadLines)
-            .Select(line => JsonElement.Parse(line).GetProperty("parameters").GetProperty("number").GetInt32())
+        var entries = files.SelectMany(File.ReadLines).Select(line => JsonElement.Parse(line)).ToList();
+        var numbers = entries
+            .Select(entry => entry.GetProperty("parameters").GetProperty("number").GetInt32())
             .ToList();
         Assert.Equal([AnalyticsJournal.PreviousFileName, AnalyticsJournal.FileName], files.Select(Path.GetFileName));
         Assert.InRange(new FileInfo(files[0]).Length - AnalyticsJournal.MaxFileBytes, 0, filler.Length + 200);
         Assert.Equal(Enumerable.Range(count - numbers.Count, numbers.Count), numbers);
+        Assert.All(entries, entry => Assert.Equal(
+            ["time", "service", "name", "parameters"], entry.EnumerateObject().Select(property => property.Name)));
+        Assert.True(entries[^1].GetProperty("time").TryGetDateTimeOffset(out _));
     }
 
     [Fact]
