@@ -7,7 +7,12 @@ internal sealed class Shopper(Play game, Pilot pilot)
 {
     private readonly IGcUpgrade _upgrades = game.Get<IGcUpgrade>();
 
-    public bool HasBoughtEverything => game.Profile.Upgrades.Keys.All(_upgrades.IsMaxUpgrade);
+    public bool HasBoughtEverything => OnSale.All(_upgrades.IsMaxUpgrade);
+
+    /// <summary>The garage has no trolley tab while the trolley is switched off.</summary>
+    private IEnumerable<EUpgrade> OnSale => game.Profile.Upgrades.Keys
+        .Where(type => game.Config.FeatureFlags.Trolley
+            || type is not (EUpgrade.TrolleyCapacity or EUpgrade.TrolleySpeed));
 
     private bool IsCycleDone => _upgrades.IsDriverMaxUpgradesInCycle() && !_upgrades.IsMaxCycle();
 
@@ -30,7 +35,7 @@ internal sealed class Shopper(Play game, Pilot pilot)
         return true;
     }
 
-    private EUpgrade Cheapest() => game.Profile.Upgrades.Keys
+    private EUpgrade Cheapest() => OnSale
         .Where(type => !_upgrades.IsMaxUpgrade(type) && _upgrades.GetNextUpgradePrice(type) <= game.Coins)
         .Where(type => game.Config.Upgrades.Upgrades[type].LevelsInCycle == 0 || !_upgrades.IsMaxUpgradeInCycle(type))
         .OrderBy(_upgrades.GetNextUpgradePrice)
