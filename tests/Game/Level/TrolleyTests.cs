@@ -64,6 +64,39 @@ public sealed class TrolleyTests
         Assert.Equal(60 - game.Trunk, game.Coins - start);
     }
 
+    // On its way to the pier, and growing back at its station.
+    public static MatrixTheoryData<Interruption, bool> Moments { get; } =
+        new(Enum.GetValues<Interruption>(), [false, true]);
+
+    [Theory]
+    [MemberData(nameof(Moments))]
+    public void A_trolley_that_is_interrupted_on_its_round_is_offered_again_and_carries_the_next_load(
+        Interruption how, bool hasArrived)
+    {
+        using var game = Play.NewGame();
+        SendLoad(game);
+        var arrived = game.Station.OnTrolleyReset.Record();
+        game.RunUntil(() => !hasArrived || arrived.Count > 0, within: 30);
+        game.RunFor(0.2f);
+
+        game.Interrupt(how);
+
+        game.AssertPlayable();
+        var container = game.ScopedTo<UnloadBuildingFacade, IUnloadBuildingController>().SandInContainer;
+        var before = container[ESand.Yellow].Value;
+        SendLoad(game);
+        game.RunUntil(() => container[ESand.Yellow].Value == before + 10, within: 30);
+
+        static void SendLoad(Play game)
+        {
+            game.TakeTrolley();
+            game.Load((ESand.Yellow, 10));
+            game.RunUntil(() => game.Trunk == 0);
+            game.RunFor(1);
+            game.ParkAtHome();
+        }
+    }
+
     [Fact]
     public void A_new_load_shows_no_stream_before_its_first_grain()
     {

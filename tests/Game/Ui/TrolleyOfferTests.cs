@@ -39,6 +39,22 @@ public sealed class TrolleyOfferTests
         Assert.Equal(EScreen.None, game.OpenScreen);
     }
 
+    [Fact]
+    public void A_game_stopped_at_the_station_offers_the_trolley_again_as_it_starts()
+    {
+        using var game = SmallIslands.Start();
+        game.TakeTrolley();
+        game.Load((ESand.Yellow, 5));
+        game.RunUntil(() => game.Trunk == 0);
+        game.RunFor(1);
+
+        game.Restart();
+        game.RunFor(0.5f);
+
+        var zone = game.Station.Node.Find<Zone>()!;
+        Assert.Equal((true, EScreen.Trolley), (zone.IsHeroInside.CurrentValue, game.OpenScreen));
+    }
+
     private static EScreen Visit(Play game)
     {
         game.Teleport(Vector3.Zero);

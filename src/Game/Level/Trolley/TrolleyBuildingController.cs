@@ -24,7 +24,9 @@ public interface ITrolleyBuildingController
     bool IsInitialized { get; }
     Observable<Unit> OnRewardConsume { get; }
 
-    /// <summary>True when the hero enters the station's zone, false when it leaves.</summary>
+    /// <summary>
+    /// True when the hero enters the station's zone, or is in it as one starts to listen; false when it leaves.
+    /// </summary>
     Observable<bool> OnHeroInteract { get; }
 }
 
@@ -56,7 +58,11 @@ public sealed class TrolleyBuildingController(Zone zone, Node platformTrack, Box
     public Observable<Unit> OnTrolleyReset => _onTrolleyReset;
     public Observable<bool> OnBought => _onBought;
     public Observable<Unit> OnRewardConsume => _unloader.Payout.OnRewardConsume;
-    public Observable<bool> OnHeroInteract => _onHeroInteract;
+
+    // A game that was stopped at the station starts with the hero in the zone, before the offer listens.
+    public Observable<bool> OnHeroInteract => Observable.Defer(
+        () => zone.IsHeroInside.CurrentValue ? _onHeroInteract.Prepend(true) : _onHeroInteract);
+
     public IReadOnlyDictionary<ESand, ReactiveProperty<int>> SandInContainer => _unloader.SandInContainer;
     public bool IsInitialized { get; private set; }
 

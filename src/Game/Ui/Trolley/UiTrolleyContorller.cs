@@ -40,8 +40,10 @@ public sealed class UiTrolleyContorller(
 
     private void WatchStation()
     {
-        // The station that the hero stood at may have gone with its island, without a word of farewell.
-        CloseHandler();
+        // The station that the hero stood at may have gone with its island, without a word of farewell. A closing
+        // holds the next opening back a moment, so it is only done when needed: the hero may start at the station.
+        if (Navigator.Screen.CurrentValue == screen.Screen)
+            CloseHandler();
         _isActivated = false;
         _station.Disposable = islandProxy.TrolleyBuilding?.OnHeroInteract.Where(_ => !_isActivated).Subscribe(Offer);
     }
