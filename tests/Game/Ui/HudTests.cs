@@ -142,6 +142,38 @@ public sealed class HudTests
             select (a.Key, b.Key));
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void A_press_on_a_widget_never_starts_the_stick(int width, int height)
+    {
+        using var game = Play.NewGame(new()
+        {
+            ScreenSize = new(width, height),
+            Configure = config => config.Ads.InterstitialInterval = 6,
+        });
+        game.RunUntil(() => game.Find<AdsTimerVisualView>().IsRunning);
+        var (stick, elsewhere) = (game.Get<Joystick>(), game.Engine.Screen.Size / 2);
+        string[] names = ["Coins", "Gems", "Settings", "Progress", "Trunk", "AdCountdown", "BannerStrip"];
+
+        foreach (var area in names.Select(name => game.Named<Widget>(name).ScreenRect))
+        {
+            foreach (var pixel in new[] { area.Min + Vector2.One * 3, area.Center, area.Max - Vector2.One * 3 })
+            {
+                game.Engine.Input.Press(pixel);
+                game.Engine.Input.Move(elsewhere);
+                game.Step();
+                Assert.False(stick.IsPressed, $"{pixel} of {area}");
+                game.Engine.Input.Release(elsewhere);
+                game.Step();
+            }
+        }
+
+        game.Engine.Input.Press(elsewhere);
+        game.Step();
+        Assert.True(stick.IsPressed);
+    }
+
     private static int LitStars(Play game) => game.Named<Widget>("Progress").FindAll<Image>()
         .Count(image => image.IsActive && image.Sprite == Content.Ui.Icons.Star);
 

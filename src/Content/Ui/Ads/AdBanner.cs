@@ -14,7 +14,7 @@ public sealed class AdBanner : Component
     {
         var banner = new AdBanner();
         banner._strip.With(banner._picture, banner._text, Kit.Badge(Place.Right(38, 20, x: -7), out _, "AD", size: 12));
-        return Canvases.Create("Banner", UiLayer.Counters, Canvases.Safe(banner._strip.Named("BannerStrip")))
+        return Canvases.Create("Banner", UiLayer.Counters, Canvases.Safe(banner._strip.Named("BannerStrip").Blocking()))
             .With(banner);
     }
 

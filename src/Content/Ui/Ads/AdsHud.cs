@@ -53,5 +53,5 @@ public static class AdsHud
         new Label(Place.Left(88, 30, x: 16), "Ad break", Lettering.Ink(19)),
         display,
         new UiPopIn(),
-    }.Hidden();
+    }.Blocking().Hidden();
 }
