@@ -40,6 +40,9 @@ public sealed class Renderer : IDisposable
         _screenTriangle = new GpuGeometry<byte>(gl);
     }
 
+    /// <inheritdoc cref="Typesetter.Laid"/>
+    internal int LabelsLaid => _widgets.LabelsLaid;
+
     /// <summary>Draws one frame at the size of the engine's screen; framebuffer 0 is the window.</summary>
     public void Draw(Engine engine, uint framebuffer = 0)
     {

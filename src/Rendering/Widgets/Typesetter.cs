@@ -33,12 +33,16 @@ internal sealed class Typesetter(SKTypeface typeface) : IDisposable
     private readonly List<(Range Span, float Width)> _lines = [];
     private float _tracking;
 
+    /// <summary>Labels laid out so far; a frame in which no text or box changed adds none.</summary>
+    public int Laid { get; private set; }
+
     public TextLayout Lay(Label label)
     {
         var layout = _layouts.GetValue(label, static _ => new TextLayout());
         if (layout.Source == (label.Version, label.Size))
             return layout;
 
+        Laid++;
         layout.Source = (label.Version, label.Size);
         _tracking = GlyphSheet.Tracking(label.Style.OutlineWidth > 0);
         layout.FontSize = label.Style.Size;

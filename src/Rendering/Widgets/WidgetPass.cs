@@ -29,6 +29,9 @@ public sealed class WidgetPass : IDisposable
         _white.Upload<Color32>(1, 1, [Color.White]);
     }
 
+    /// <inheritdoc cref="Typesetter.Laid"/>
+    internal int LabelsLaid => _typesetter.Laid;
+
     public void Draw(Engine engine)
     {
         var screen = engine.Screen.Size;

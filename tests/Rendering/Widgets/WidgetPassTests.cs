@@ -59,6 +59,32 @@ public sealed class WidgetPassTests
         Assert.Equal(0, least);
     }
 
+    [Fact]
+    public void A_hud_frame_lays_out_only_the_text_that_changed()
+    {
+        using var studio = new Studio();
+        using var game = Play.NewGame();
+        game.RunFor(4);
+        game.Engine.MainCamera!.IsEnabled = false;
+        Frames(1);
+
+        Assert.Equal(0, Frames(30));
+        game.Profile.SoftCurrency.Value += 7;
+        Assert.Equal(1, Frames(30));
+
+        int Frames(int count)
+        {
+            var before = studio.Renderer.LabelsLaid;
+            for (var frame = 0; frame < count; frame++)
+            {
+                game.Step();
+                studio.Renderer.DrawUnseen(game.Engine);
+            }
+
+            return studio.Renderer.LabelsLaid - before;
+        }
+    }
+
     private static Texture Photograph(Widget widget)
     {
         using var studio = new Studio();
