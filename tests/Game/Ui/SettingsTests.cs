@@ -44,4 +44,23 @@ public sealed class SettingsTests
         game.Restart();
         Assert.False(game.Engine.Haptics.IsOn);
     }
+
+    [Fact]
+    public void The_panel_shows_the_version_and_leads_to_the_privacy_page()
+    {
+        using var game = SmallIslands.Start();
+        List<string> opened = [];
+        game.Engine.Application.LinkOpener = link =>
+        {
+            opened.Add(link.ToString());
+            return true;
+        };
+
+        game.Press(game.Named<Button>("Settings"));
+        game.Press(game.ButtonOf<UiSettingsAndroid>("Read"));
+
+        var texts = game.Find<UiSettingsAndroid>().Node.FindAll<Label>().Select(label => label.Text);
+        Assert.Contains(game.Engine.Application.Version, texts);
+        Assert.Equal(["https://example.com/games/android/privacy"], opened);
+    }
 }
