@@ -28,11 +28,15 @@ public sealed class SnapshotTests
     public void A_restart_finds_the_trench_the_vehicle_the_trunk_and_the_progress_as_they_were()
     {
         using var game = Play.NewGame();
+        var arrival = game.Profile.Save.LevelTerrainHeights;
         game.Drive(new Vector2(0.3f, 1), seconds: 2);
         game.RunFor(SavingPeriod + 1);
         var (heights, position, trunk) = (game.Heights, game.HeroPosition, game.Trunk);
         var (heading, progress) = (game.Hero.Transform.EulerAngles.Y, game.Profile.Levels[1]!.Progress.Value);
         Assert.True(trunk > 0 && !game.IsTrunkFull);
+
+        // A height map is a large object; each snapshot of the island writes into the one of its arrival.
+        Assert.Same(arrival, game.Profile.Save.LevelTerrainHeights);
 
         game.Restart();
 
