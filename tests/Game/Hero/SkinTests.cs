@@ -80,6 +80,73 @@ public sealed class SkinTests : IDisposable
         Assert.True(nozzle.Position.Z > before + 0.2f);
     }
 
+    [Theory]
+    [InlineData(EUpgrade.WheelCount, typeof(WheelUpgradeFx))]
+    [InlineData(EUpgrade.TrunkSize, typeof(TrunkUpgradeFx))]
+    [InlineData(EUpgrade.PipesSize, typeof(PipesUpgradeFx))]
+    [InlineData(EUpgrade.NozzleSize, typeof(NozzleUpgradeFx))]
+    [InlineData(EUpgrade.EnginePower, typeof(EngineUpgradeFx))]
+    public void A_purchase_pops_the_new_stage_of_its_own_part_only(EUpgrade part, Type pop)
+    {
+        _game.RunFor(2);
+        _game.SetTopLevel(part);
+        _game.RunFor(0.1f);
+
+        var popping = _game.OnVehicle<UpgradeFx>().FindAll(fx => fx.Node.LocalScale.X > 1.1f);
+        Assert.NotEmpty(popping);
+        Assert.All(popping, fx => Assert.IsType(pop, fx));
+    }
+
+    [Fact]
+    public void The_body_leans_into_turns_and_straightens_after_them()
+    {
+        var body = _game.OnVehicle<BodyFullTrunkIndicator>().Single().Node;
+        _game.Steer(Vector2.UnitY);
+        _game.RunFor(0.5f);
+
+        // A right turn rolls the body one way, a left turn the other.
+        Assert.True(LeanWhileSteering(Vector2.UnitX) < -4);
+        Assert.True(LeanWhileSteering(Vector2.UnitY) > 4);
+        _game.RunFor(1);
+        Assert.InRange(Lean(), -0.5f, 0.5f);
+
+        float LeanWhileSteering(Vector2 direction)
+        {
+            _game.Steer(direction);
+            var leans = new List<float>();
+            for (var i = 0; i < 30; i++, _game.Step())
+                leans.Add(Lean());
+            return leans.MaxBy(MathF.Abs);
+        }
+
+        float Lean() => MathF.Asin(Vector3.Transform(Vector3.UnitX, body.LocalRotation).Y) * 180 / MathF.PI;
+    }
+
+    [Fact]
+    public void Tyre_marks_take_the_island_colour_after_travel_new_wheels_and_a_new_skin()
+    {
+        var islands = _game.Config.ActiveLevels.Levels;
+        var (first, second) = (islands[0].TrailColor!.Evaluate(0), islands[1].TrailColor!.Evaluate(0));
+        Assert.NotEqual(first, second);
+        Assert.Equal(first, Mark());
+
+        Action[] changes =
+        [
+            () => _game.TravelTo(2),
+            () => _game.SetTopLevel(EUpgrade.WheelCount),
+            () => _game.Profile.UsedSkin.Value = ESkin.RewardDiplodocus,
+        ];
+        foreach (var change in changes)
+        {
+            change();
+            _game.Step();
+            Assert.Equal(second, Mark());
+        }
+
+        Color Mark() => _game.OnVehicle<TrailRenderer>()
+            .Select(trail => trail.ColorGradient.Evaluate(0)).Distinct().Single();
+    }
+
     [Fact]
     public void The_whole_model_switcher_shows_only_the_used_skin()
     {
