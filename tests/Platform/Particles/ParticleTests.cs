@@ -55,20 +55,26 @@ public sealed class ParticleTests
     }
 
     [Fact]
-    public void A_trail_forgets_old_points_and_does_not_span_a_teleport()
+    public void A_trail_forgets_old_points_without_allocating_and_does_not_span_a_teleport()
     {
         using var rig = new Rig();
         var trail = new TrailRenderer(width: 0.2f, lifetime: 1);
         var node = rig.Load(new Node("Scene") { trail });
-        for (var frame = 0; frame < 600; frame++)
-        {
-            node.Position += 0.1f * Vector3.UnitZ;
-            rig.Step();
-        }
+        Drive(480);
 
+        Assert.Equal(0, Allocation.Of(() => Drive(120)));
         Assert.InRange(trail.Points[^1].Distance - trail.Points[0].Distance, 5.9f, 6.5f);
         node.Position = Vector3.Zero;
         rig.Step();
         Assert.Equal(1, trail.Points.Length);
+
+        void Drive(int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                node.Position += 0.1f * Vector3.UnitZ;
+                rig.Step();
+            }
+        }
     }
 }
