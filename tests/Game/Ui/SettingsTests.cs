@@ -1,3 +1,5 @@
+using Content.Pier;
+
 namespace Tests.UiTests;
 
 public sealed class SettingsTests
@@ -62,5 +64,23 @@ public sealed class SettingsTests
         var texts = game.Find<UiSettingsAndroid>().Node.FindAll<Label>().Select(label => label.Text);
         Assert.Contains(game.Engine.Application.Version, texts);
         Assert.Equal(["https://example.com/games/android/privacy"], opened);
+    }
+
+    [Fact]
+    public void Purchases_payouts_and_finds_tap_with_their_own_strength()
+    {
+        using var game = Play.NewGame(new() { Profile = profile => profile.SoftCurrency.Value = 5000 });
+        var (haptics, taps) = (game.Engine.Haptics, game.Engine.Haptics.OnTap.Record());
+
+        game.Get<IGcUpgrade>().BuyUpgrade(EUpgrade.NozzleSize);
+        game.Get<GameEvents>().OnFossileExcavated.OnNext(EDiggable.None);
+        Assert.Equal([haptics.LightTap, haptics.MediumTap], taps);
+
+        game.DigUntilFull();
+        game.Teleport(PierLayout.Sell.Zone);
+        game.RunUntil(() => game.Trunk == 0);
+        game.RunFor(3);
+        Assert.True(taps.Count > 2);
+        Assert.All(taps.Skip(2), tap => Assert.Equal(haptics.LightTap, tap));
     }
 }
