@@ -22,6 +22,22 @@ public sealed class NozzleTests
         Assert.InRange(brush.Radius.Z * 2, config.MinBrushScale.Z + 0.1f, config.MaxBrushScale.Z - 0.1f);
     }
 
+    [Fact]
+    public void The_suction_cloud_grows_wider_with_the_nozzle_and_longer_with_the_pipes()
+    {
+        using var game = Play.NewGame();
+        var fx = game.Find<HeroSuctionFx>();
+        var shape = fx.Node.Get<ParticleSystem>()!.Shape;
+        var (rate, width, reach) = (fx.CloudEmmissionROT, shape.Scale.X, shape.Position.Y);
+
+        game.SetTopLevel(EUpgrade.NozzleSize);
+        Assert.True(fx.CloudEmmissionROT > rate && shape.Scale.X > width);
+        Assert.Equal(reach, shape.Position.Y);
+
+        game.SetTopLevel(EUpgrade.PipesSize);
+        Assert.True(shape.Position.Y > reach);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
