@@ -68,6 +68,24 @@ public sealed class SkinTests : IDisposable
     }
 
     [Fact]
+    public void A_skin_change_ends_the_pops_of_the_old_skin_at_once()
+    {
+        using var calm = Play.NewGame();
+        calm.SetTopLevel(EUpgrade.WheelCount);
+        calm.RunFor(1);
+        _game.SetTopLevel(EUpgrade.WheelCount);
+        _game.RunFor(0.05f);
+
+        foreach (var game in (Play[])[calm, _game])
+        {
+            game.Profile.UsedSkin.Value = ESkin.RewardDiplodocus;
+            game.Step();
+        }
+
+        Assert.Equal(calm.Engine.Tweener.Count, _game.Engine.Tweener.Count);
+    }
+
+    [Fact]
     public void A_purchase_pops_its_part_and_the_nozzle_moves_out_with_the_pipes()
     {
         var nozzle = _game.OnVehicle<NozzleUpgradeFx>().Single().Node;
