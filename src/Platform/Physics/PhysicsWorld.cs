@@ -110,7 +110,7 @@ public sealed class PhysicsWorld : IDisposable
     {
         foreach (var collider in _shapes)
         {
-            var body = collider.Node.FindAbove<RigidBody>() is { IsRunning: true } above ? above : null;
+            var body = collider.BodyAbove is { IsRunning: true } above ? above : null;
             if (collider.Shape is not { } shape || shape.Body != body)
             {
                 collider.Shape?.Detach();

@@ -52,6 +52,7 @@ public class Node(
     {
         component.Node = this;
         _components.Add(component);
+        Scene?.NoteRearranged();
         Scene?.Admit(component);
         component.Refresh();
         return component;
@@ -75,6 +76,8 @@ public class Node(
         parent._children.Add(this);
         MarkMoved();
         OnParentChanged();
+        Scene?.NoteRearranged();
+        parent.Scene?.NoteRearranged();
         if (keepWorldPose)
         {
             (Position, Rotation) = (position, rotation);
@@ -132,6 +135,7 @@ public class Node(
             root.Scope?.Dispose();
         SetActive(false);
         Release();
+        Scene?.NoteRearranged();
         Parent?._children.Remove(this);
     }
 

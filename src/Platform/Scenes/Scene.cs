@@ -22,6 +22,9 @@ public sealed class Scene
 
     internal bool IsRunning { get; private set; }
 
+    /// <summary>Counts the changes of parents and components in its tree, so that what was found there can be kept.</summary>
+    internal int Rearrangements { get; private set; }
+
     /// <summary>Unloaded but not destroyed yet. The world has moved on, so it gets no more of the frame.</summary>
     internal bool IsLeaving { get; set; }
 
@@ -30,6 +33,8 @@ public sealed class Scene
         Root.Join(this);
         Wire(Root, activate: () => IsRunning = true);
     }
+
+    internal void NoteRearranged() => Rearrangements++;
 
     internal void Admit(Node node)
     {

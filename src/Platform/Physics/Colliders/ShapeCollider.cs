@@ -5,6 +5,9 @@ public abstract class ShapeCollider(bool isTrigger) : Collider
 {
     private const int OutlineSides = 16;
 
+    private RigidBody? _bodyAbove;
+    private (Scene? Scene, int Rearrangements) _bodyAboveSeen;
+
     public bool IsTrigger => isTrigger;
 
     public override Bounds Bounds => LocalBounds.Transformed(Node.LocalToWorld);
@@ -13,6 +16,19 @@ public abstract class ShapeCollider(bool isTrigger) : Collider
 
     /// <summary>Its stand-in in the simulation, from the first step after it was enabled.</summary>
     internal ColliderShape? Shape { get; set; }
+
+    /// <summary>The nearest body on its node or above, searched for again only once its scene's tree has changed.</summary>
+    /// <remarks>The world asks for it every step, and the walk up through every node's components adds up.</remarks>
+    internal RigidBody? BodyAbove
+    {
+        get
+        {
+            var seen = (Node.Scene, Node.Scene?.Rearrangements ?? 0);
+            if (_bodyAboveSeen != seen)
+                (_bodyAbove, _bodyAboveSeen) = (Node.FindAbove<RigidBody>(), seen);
+            return _bodyAbove;
+        }
+    }
 
     public override IReadOnlyList<Vector2> Outline()
     {
