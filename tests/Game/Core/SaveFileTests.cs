@@ -140,8 +140,12 @@ public sealed class SaveFileTests
 
     private static string SavePath(Play game) => Path.Combine(game.DataFolder, "save.dat");
 
-    private static GameProfile Saved(Play game) =>
-        (GameProfile)FrameworkFormatter.Read(File.ReadAllBytes(SavePath(game)));
+    // A file that the game has handed over is on the disk within milliseconds; a test must not race it.
+    private static GameProfile Saved(Play game)
+    {
+        game.Get<IGameSaver>().Flush();
+        return (GameProfile)FrameworkFormatter.Read(File.ReadAllBytes(SavePath(game)));
+    }
 
     private static int SavedGems(Play game) => Saved(game).HardCurrency.Value;
 }

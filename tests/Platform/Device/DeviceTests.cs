@@ -68,4 +68,46 @@ public sealed class DeviceTests : IDisposable
 
         static string Refusal(string folder) => Assert.Throws<IOException>(() => DataFolderLock.Take(folder)).Message;
     }
+
+    [Fact]
+    public void A_file_written_in_the_background_holds_the_newest_content_once_flushed()
+    {
+        var path = Path.Combine(_folder.Path, "a.dat");
+        var file = new BackgroundFile(path);
+        var content = new byte[20_000];
+        for (byte round = 1; round <= 200; round++)
+        {
+            Array.Fill(content, round);
+            file.Replace(content.AsSpan(0, round * 100));
+            Array.Clear(content);
+            if (round % 25 != 0)
+                continue;
+
+            file.Flush();
+            Assert.Equal(Enumerable.Repeat(round, round * 100), File.ReadAllBytes(path));
+        }
+
+        Assert.Null(file.Failure);
+    }
+
+    [Fact]
+    public void A_failed_background_write_leaves_the_old_file_whole_until_one_succeeds()
+    {
+        var path = Path.Combine(_folder.Path, "a.dat");
+        var file = new BackgroundFile(path);
+        file.Replace([1]);
+        file.Flush();
+        var obstacle = Directory.CreateDirectory(path + ".tmp");
+
+        file.Replace([2]);
+        file.Flush();
+        Assert.NotNull(file.Failure);
+        Assert.Equal([1], File.ReadAllBytes(path));
+
+        obstacle.Delete();
+        file.Replace([3]);
+        file.Flush();
+        Assert.Null(file.Failure);
+        Assert.Equal([3], File.ReadAllBytes(path));
+    }
 }

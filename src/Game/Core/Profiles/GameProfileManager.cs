@@ -5,7 +5,7 @@ public interface IGameProfileManager
 {
     GameProfile GameProfile { get; }
 
-    /// <summary>Asks for a write. Requests are gathered into one, unless it is forced.</summary>
+    /// <summary>Asks for a write. Requests are gathered into one, unless it is forced: then it is on the disk at once.</summary>
     void Save(bool forceInstant = false);
 
     /// <summary>Swaps in a new profile, which only scopes built afterwards see.</summary>
@@ -24,7 +24,6 @@ public sealed class GameProfileManager(
 {
     private readonly Timer _cooldown = new(clock, unscaled: true);
     private IDisposable? _pendingWrite;
-    private bool _hasWriteFailed;
 
     public GameProfile GameProfile { get; private set; } = null!;
 
@@ -44,7 +43,10 @@ public sealed class GameProfileManager(
     public void Save(bool forceInstant = false)
     {
         if (forceInstant)
+        {
             Write();
+            saver.Flush();
+        }
         else
             _pendingWrite ??= timers.After(_cooldown.Remained, WritePending, unscaled: true);
     }
@@ -55,12 +57,15 @@ public sealed class GameProfileManager(
         Save();
     }
 
-    /// <summary>An orderly close loses nothing that was asked to be saved.</summary>
+    /// <summary>An orderly close loses nothing that was asked to be saved, and tries a failed write once more.</summary>
     public void Dispose()
     {
         _pendingWrite?.Dispose();
-        if (_pendingWrite is not null || _hasWriteFailed)
-            WritePending();
+        if (_pendingWrite is null && saver.Flush())
+            return;
+
+        WritePending();
+        saver.Flush();
     }
 
     private GameProfile NewProfile() => builder.NewProduct().AddMissing().GetProfile();
@@ -79,7 +84,7 @@ public sealed class GameProfileManager(
 
     private void Write()
     {
-        _hasWriteFailed = !saver.Save(GameProfile);
+        saver.Save(GameProfile);
         _cooldown.Set(featureFlags.SaveDelay);
     }
 }
