@@ -29,6 +29,8 @@ public sealed class GameSaver(SavingSystem savingSystem, Log log) : IGameSaver
     // While this holds, nothing may be written over the file: someone may yet recover it.
     private bool _isUnreadableFileInTheWay;
 
+    private string SavePath => _file.Path;
+
     public bool Load([NotNullWhen(true)] out GameProfile? data)
     {
         data = null;
@@ -55,8 +57,6 @@ public sealed class GameSaver(SavingSystem savingSystem, Log log) : IGameSaver
         _file.Flush();
         return !ReportFailure() && !_isUnreadableFileInTheWay;
     }
-
-    private string SavePath => _file.Path;
 
     private bool ReportFailure()
     {
