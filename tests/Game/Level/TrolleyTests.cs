@@ -64,6 +64,33 @@ public sealed class TrolleyTests
         Assert.Equal(60 - game.Trunk, game.Coins - start);
     }
 
+    [Fact]
+    public void A_larger_trolley_bought_while_the_cart_is_full_loads_on_at_the_usual_pace()
+    {
+        using var game = Play.NewGame(new()
+        {
+            Configure = config =>
+            {
+                config.Upgrades.Upgrades[EUpgrade.TrolleyCapacity] = new() { Levels = [new(0, 10), new(0, 15)] };
+                config.UnloadBuilding.SandConsumptionRate = new(10, 10);
+            },
+        });
+        game.TakeTrolley();
+        game.Load((ESand.Yellow, 30));
+        game.RunFor(3);
+        Assert.Equal((10, 20), (game.Station.CurrentAmount.CurrentValue, game.Trunk));
+
+        game.Get<IGcUpgrade>().GetUpgradeFree(EUpgrade.TrolleyCapacity);
+
+        // Ten grains a second: the time spent full does not come out as a burst.
+        game.RunFor(0.05f);
+        Assert.Equal(10, game.Station.CurrentAmount.CurrentValue);
+        game.RunFor(0.2f);
+        Assert.Equal(12, game.Station.CurrentAmount.CurrentValue);
+        game.RunFor(2);
+        Assert.Equal((15, 15), (game.Station.CurrentAmount.CurrentValue, game.Trunk));
+    }
+
     // On its way to the pier, and growing back at its station.
     public static MatrixTheoryData<Interruption, bool> Moments { get; } =
         new(Enum.GetValues<Interruption>(), [false, true]);

@@ -42,6 +42,7 @@ public sealed class TrolleyBuildingController(Zone zone, Node platformTrack, Box
     [Inject] private readonly ITrolleyFacade _trolley = null!;
     [Inject] private readonly IUnloadBuildingFacade _unloadBuilding = null!;
     [Inject] private readonly IGcLevel _gcLevel = null!;
+    [Inject] private readonly GameProfile _gameProfile = null!;
 
     private readonly ReactiveProperty<int> _currentAmount = new();
     private readonly Subject<Unit> _onTrolleyLoaded = new();
@@ -97,8 +98,11 @@ public sealed class TrolleyBuildingController(Zone zone, Node platformTrack, Box
     protected override void OnFirstFrame()
     {
         IsInitialized = true;
+        // A larger trolley bought while the cart is full takes the next grain without the hero driving off first.
+        var capacityLevel = _gameProfile.Upgrades[EUpgrade.TrolleyCapacity];
         zone.IsHeroInside
-            .CombineLatest(_hero.Resource, _currentAmount, (isInside, grains, _) => isInside && grains > 0 && HasRoom)
+            .CombineLatest(_hero.Resource, _currentAmount, capacityLevel,
+                (isInside, grains, _, _) => isInside && grains > 0 && HasRoom)
             .Subscribe(_unloader.StartStopUnload).AddTo(this);
         zone.IsHeroInside.Subscribe(HeroInsideHandler).AddTo(this);
         _trolley.OnFinish.Subscribe(_ => TrolleyFinishHandler()).AddTo(this);
