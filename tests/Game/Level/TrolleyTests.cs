@@ -51,10 +51,16 @@ public sealed class TrolleyTests
     }
 
     [Fact]
-    public void Grains_in_the_air_are_paid_for_when_the_player_travels()
+    public void Grains_in_the_air_are_paid_for_when_the_player_travels_but_end_no_sale()
     {
-        using var game = Play.NewGame(new() { Configure = c => c.UnloadBuilding.JumpTweenDuration = 5 });
-        var start = game.Coins;
+        const float Interval = 6;
+        using var game = Play.NewGame(new()
+        {
+            RemoteSettings = $$"""{ "fstInterType": "{{(int)EFirstInter.FirstUpload}}" }""",
+            Configure = config => (config.UnloadBuilding.JumpTweenDuration, config.Ads.InterstitialInterval) =
+                (5, Interval),
+        });
+        var (start, ends) = (game.Coins, game.Get<GameEvents>().OnHeroUploadEnd.Record());
         game.TakeTrolley();
         game.Load((ESand.Yellow, 60));
         game.RunUntil(() => game.Trunk < 50);
@@ -62,6 +68,10 @@ public sealed class TrolleyTests
         game.TravelTo(2);
 
         Assert.Equal(60 - game.Trunk, game.Coins - start);
+
+        // Nothing was seen to land, so the first interstitial still waits for a sale to end.
+        game.RunFor(Interval * 2);
+        Assert.Equal((0, null), (ends.Count, game.AdCard));
     }
 
     [Fact]

@@ -62,11 +62,18 @@ public sealed class SandUnloader(
         view.TweenSand(type, _ => OnGrainUnloadAnimationComplete());
     }
 
-    /// <summary>Settles the grains in the air at once, for a view that will not live to see them land.</summary>
+    /// <summary>
+    /// Settles the grains in the air at once, for a view that will not live to see them land. They are paid for, but
+    /// end no unload: nothing was seen to land, and what listens for a finished sale would hear it in mid-travel.
+    /// </summary>
     public void LandAllGrains()
     {
-        while (_inFlight.Count > 0)
-            OnGrainUnloadAnimationComplete();
+        if (_inFlight.Count == 0)
+            return;
+
+        while (_inFlight.TryDequeue(out var type))
+            Land(type);
+        Settle();
     }
 
     public void ResetSandInContainer()
@@ -114,17 +121,27 @@ public sealed class SandUnloader(
         if (!_inFlight.TryDequeue(out var type))
             return;
 
+        Land(type);
+        if (_inFlight.Count == 0)
+            EndUnloadHandler();
+    }
+
+    private void Land(ESand type)
+    {
         _sandInContainer[type].Value++;
         payout.Earn(type);
         view.PlayConsumeFx(type);
-        if (_inFlight.Count == 0)
-            EndUnloadHandler();
     }
 
     private void EndUnloadHandler()
     {
         gameEvents.OnHeroUploadEnd.OnNext(Unit.Default);
         _onUploadEnd.OnNext(Unit.Default);
+        Settle();
+    }
+
+    private void Settle()
+    {
         payout.PayAll();
         SaveIfSettled();
     }
