@@ -21,6 +21,10 @@ public sealed class TutorialTests
         Assert.Equal(lessons, pupil.Lessons.Where(lesson => lesson != ToMap));
         Assert.Equal(1, game.Profile.Upgrades[EUpgrade.EnginePower].Value);
         game.RunUntilLoaded();
+
+        // The finger on the travel button waits, out of sight, for the next island's map.
+        Assert.Equal([MapScreenBlock], Shown(game));
+        game.OpenMap();
         AssertNothingIsLeft(game);
         game.Restart();
         AssertNothingIsLeft(game);
@@ -35,6 +39,8 @@ public sealed class TutorialTests
     public void A_player_who_does_otherwise_at_every_step_is_never_held(bool withArrows)
     {
         using var game = Play.AsNewcomer(withArrows);
+        var (toUnload, toUpgrade, toMap) =
+            withArrows ? (ToUnloadPath, ToUpgradePath, ToMapPath) : (ToUnload, ToUpgrade, ToMapArrows);
         game.Drive(Vector2.UnitY, seconds: 2);
         game.Profile.SoftCurrency.Value = 5000;
         game.OpenGarage();
@@ -42,26 +48,40 @@ public sealed class TutorialTests
         game.Restart();
         game.OpenGarage();
         Assert.Equal([BuyUpgrade], Shown(game));
-        game.DriveTo(PierLayout.Home);
-        AssertNothingIsLeft(game);
+        var hints = game.Get<ITutorialHintsController>();
 
+        // Only a purchase ends the lesson of the garage, and until then it hides none of the pier's hints.
+        game.DriveTo(PierLayout.Home);
+        Assert.True(hints.IsActive(BuyUpgrade));
+        game.Load((ESand.Yellow, game.Get<IGcUpgrade>().GetTrunkSize()));
+        Assert.Equal([toUnload], Shown(game));
+        game.EmptyTrunk();
         game.Profile.SoftCurrency.Value = 0;
         game.Profile.SoftCurrency.Value = 5000;
-        Assert.Equal([withArrows ? ToUpgradePath : ToUpgrade], Shown(game));
-        game.Get<IGcUpgrade>().GetUpgradeFree(EUpgrade.WheelCount);
-        AssertNothingIsLeft(game);
+        Assert.Equal([toUpgrade], Shown(game));
+        game.OpenGarage();
+        Assert.Equal([BuyUpgrade], Shown(game));
+        Assert.True(game.FindAll<FingerHint>().Single(hint => hint.Type == BuyUpgrade).Node.IsActive);
+        game.DriveTo(PierLayout.Home);
 
+        // The map's lesson stays until the map is opened on a later island, and hides nothing either.
         game.Get<IGcLevel>().SetProgress(1, fromSave: false);
         game.ParkAtHome();
         game.RunFor(3);
+        Assert.Contains(toMap, Shown(game));
         game.OpenMap();
-        Assert.Equal([MapTransition, MapScreenBlock], Shown(game));
+        Assert.Contains(MapTransition, Shown(game));
+        Assert.Contains(MapScreenBlock, Shown(game));
         Assert.True(game.FindAll<MapIslandView>().ElementAt(1).TravelButton.LocalScale.X > 1);
         game.Press(game.ButtonOf<UiMapScreen>("Close"));
         game.DriveTo(PierLayout.Home);
-        Assert.DoesNotContain(MapScreenBlock, Shown(game));
+        Assert.True(hints.IsActive(MapScreenBlock));
+        Assert.Contains(toMap, Shown(game));
+        game.Get<IGcUpgrade>().GetUpgradeFree(EUpgrade.WheelCount);
+        Assert.False(hints.IsActive(BuyUpgrade));
         game.Press(game.Named<Button>("NextIsland"));
         game.RunUntilLoaded();
+        game.OpenMap();
         AssertNothingIsLeft(game);
     }
 

@@ -31,6 +31,7 @@ public sealed class TutorialController(
 
     private int LevelNumber => gameProfile.LevelNumber.Value;
     private int Stars => gameProfile.Levels[LevelNumber].Stars.Value;
+    private bool HasMapLesson => LevelNumber <= config.MapScreenBlockWithLevel;
 
     private bool CanBuyFirstUpgrade => !TutorialProfile.IdBoughtFirstUpgrade
         && gameProfile.SoftCurrency.Value >= gcUpgrade.GetNextUpgradePrice(EUpgrade.EnginePower);
@@ -93,6 +94,7 @@ public sealed class TutorialController(
         });
     }
 
+    // Only a purchase ends this lesson, so it stays wanted when the garage is left without one.
     private void SetUpBuyUpgrade()
     {
         On(Entering(EBuilding.Upgrade).Where(_ => CanBuyFirstUpgrade), () =>
@@ -100,7 +102,6 @@ public sealed class TutorialController(
             uiUpgradeController.SelectPartition(EUpgradePartition.Power);
             SetActive(BuyUpgrade, true);
         });
-        On(Leaving(EBuilding.Upgrade), () => Unwant(BuyUpgrade));
         On(gcUpgrade.OnBuyUpgrade.Where(_ => !TutorialProfile.IdBoughtFirstUpgrade), () =>
         {
             Unwant(BuyUpgrade, ToUpgrade, ToUpgradePath);
@@ -180,11 +181,12 @@ public sealed class TutorialController(
         On(Leaving(EBuilding.Map), () => Unwant(MapTransition));
     }
 
+    // Only the map of a later island ends this lesson, so it stays wanted on the way out.
     private void SetUpMapScreenBlock()
     {
-        On(Entering(EBuilding.Map), () =>
-            SetActive(MapScreenBlock, LevelNumber <= config.MapScreenBlockWithLevel && Stars == StarsForMapHints));
-        On(Leaving(EBuilding.Map), () => Unwant(MapScreenBlock));
+        On(Entering(EBuilding.Map).Where(_ => HasMapLesson && Stars == StarsForMapHints), () =>
+            SetActive(MapScreenBlock, true));
+        On(Entering(EBuilding.Map).Where(_ => !HasMapLesson), () => SetActive(MapScreenBlock, false));
     }
 
     private Observable<EBuilding> Entering(EBuilding building) => buildings.Active.Where(active => active == building);
