@@ -35,10 +35,30 @@ public static class HintShots
     [Shot("hint-map-arrows")]
     public static Texture MapArrows(Studio studio) => ToMap(studio, withArrows: false);
 
+    /// <summary>Back in the garage after leaving it without buying.</summary>
+    [Shot("hint-upgrade-again")]
+    public static Texture UpgradeAgain(Studio studio)
+    {
+        using var game = Play.AsNewcomer();
+        game.Drive(Vector2.UnitY, seconds: 2);
+        game.Profile.SoftCurrency.Value = game.Get<IGcUpgrade>().GetNextUpgradePrice(EUpgrade.EnginePower);
+        game.OpenGarage();
+        game.DriveTo(PierLayout.Home);
+        game.OpenGarage();
+        game.RunFor(0.8f);
+        return studio.Photograph(game.Engine);
+    }
+
     [Shot("hint-travel")]
     public static Texture Travel(Studio studio)
     {
-        using var game = Play.AsNewcomer();
+        // The lessons before it are done by the time the second star is won.
+        using var game = Play.NewGame(new()
+        {
+            WithTutorial = true,
+            Profile = profile => (profile.Tutorial.IsMoved, profile.Tutorial.IsFirstMowed,
+                profile.Tutorial.IdBoughtFirstUpgrade) = (true, true, true),
+        });
         game.Get<IGcLevel>().SetProgress(1, fromSave: false);
         game.RunFor(4);
         game.OpenMap();
