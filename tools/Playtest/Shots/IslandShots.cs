@@ -4,9 +4,14 @@ namespace Playtest.Shots;
 public static class IslandShots
 {
     [Shot("islands")]
-    public static Texture Islands(Studio studio)
+    public static Texture Islands(Studio studio) => Sheet(studio, new());
+
+    [Shot("small-islands")]
+    public static Texture SmallIslands(Studio studio) => Sheet(studio, new() { SmallLevels = true });
+
+    private static Texture Sheet(Studio studio, PlayOptions options)
     {
-        using var game = Play.NewGame();
+        using var game = Play.NewGame(options);
         var islands = Enumerable.Range(1, game.Config.ActiveScenes.Islands.Count);
         return ContactSheet.Of(columns: 5, [.. islands.Select(FromAbove)]);
 
