@@ -15,7 +15,7 @@ public sealed class BalanceTests : IDisposable
             ["B2:C14"] = """[["Price","Value"], [100,5], [1234,1234,"note"]]""",
             ["D2:E14"] = """[["Price","Value"], [0,4], [1234,1234], [7]]""",
             ["O2:W22"] = $"[{SandHeader}, [3,5,7,10,20,30,1.5,2,2.5]]",
-            ["M2:M22"] = """[["Bonus"], [11], [22], [33]]""",
+            ["M2:M22"] = """[["Bonus"], [11], [22], [33], [44]]""",
             ["B20:C20"] = """[["StartCoins", 77]]""",
         },
     };
@@ -33,7 +33,7 @@ public sealed class BalanceTests : IDisposable
         Assert.Equal(41, upgrades[EUpgrade.EnginePower].Levels.Count);
         Assert.Equal(
             [new(ESand.Yellow, 10, 3, 1.5f), new(ESand.Orange, 20, 5, 2)], game.Config.LevelsSmall.Levels[0].Sand);
-        Assert.Equal([11, 22, 33], game.Config.SecondStarReward.Coins);
+        Assert.Equal([11, 22, 33, 44], game.Config.SecondStarReward.Coins);
         Assert.Equal(77, game.Config.SecondStarReward.StartCoins);
 
         Assert.Contains(game.Log.Warnings, line => line.StartsWith("Data not found for \"EnginePower\""));

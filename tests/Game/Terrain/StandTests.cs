@@ -40,6 +40,21 @@ public sealed class StandTests
     }
 
     [Fact]
+    public void The_last_bone_of_a_skeleton_dug_out_of_the_sand_completes_its_stand_and_wins_its_skin()
+    {
+        using var game = SmallIslands.Start(
+            4, collected: [EDiggable.Allosaurus_P2, EDiggable.Allosaurus_P3, EDiggable.Allosaurus_P4]);
+
+        game.Excavate(EDiggable.Allosaurus_P1);
+        game.RunUntil(() => game.OpenScreen == EScreen.FossilReward, within: 15);
+        Assert.True(game.ShowsOnStand(EDiggable.Allosaurus_P1));
+        Assert.Equal(["Allosaurus", "Complete!"], game.TextsOf<UiFossilRewardScreen>());
+        game.AssertPlayable();
+
+        Assert.Equal(ESkin.FlyingSaucer, game.Profile.UsedSkin.Value);
+    }
+
+    [Fact]
     public void A_part_that_comes_free_as_the_camera_returns_from_another_keeps_control_until_it_has_landed()
     {
         using var game = SmallIslands.Start();
