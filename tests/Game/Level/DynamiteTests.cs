@@ -42,8 +42,10 @@ public sealed class DynamiteTests
         game.Detonate(Detonator);
         game.RunUntil(() =>
         {
-            Assert.Equal(10 * Lying(), game.Profile.DelayedReward);
-            return game.DynamiteState == EDynamiteState.Explode;
+            // Coins that lie about from the start become a reward, and are held, only with the blast.
+            var isBlown = game.DynamiteState == EDynamiteState.Explode;
+            Assert.Equal(spawnOnStart && !isBlown ? 0 : 10 * Lying(), game.Profile.DelayedReward);
+            return isBlown;
         });
         game.RunFor(0.5f);
         var (coins, lying) = (game.Coins, Lying());
@@ -55,6 +57,39 @@ public sealed class DynamiteTests
         Assert.Equal((coins + 10 * lying, 0), (game.Coins, game.Profile.DelayedReward));
 
         int Lying() => game.FindAll<CollectableProps>().Count(coin => coin.Node.IsActive);
+    }
+
+    [Fact]
+    public void Coins_laid_out_as_the_island_loads_pay_one_reward_however_often_it_loads()
+    {
+        using var game = SmallIslands.Start(
+            2,
+            config =>
+            {
+                var settings = Settings(config, EGameFeature.Dynamite_lvl2);
+                (settings.RewardAmount, settings.CountToSpawn, settings.SpawnOnStart) = (100, 10, true);
+            },
+            collected: EDiggable.Mine_lvl3);
+        var start = game.Coins;
+        for (var visit = 0; visit < 3; visit++)
+        {
+            game.Restart();
+            Assert.Equal(start, Worth());
+            game.TravelTo(1);
+            game.TravelTo(2);
+            Assert.Equal(start, Worth());
+        }
+
+        game.Restart();
+
+        game.Detonate(Detonator);
+        game.AssertPlayable();
+        game.CollectCoins();
+
+        Assert.Contains(EGameFeature.Dynamite_lvl2, game.Profile.GameFeatures);
+        Assert.Equal((start + 100, 0), (game.Coins, game.Profile.DelayedReward));
+
+        long Worth() => game.Coins + game.Profile.DelayedReward;
     }
 
     [Fact]

@@ -13,6 +13,8 @@ public sealed class DynamiteFeatureController(
     DelayedRewardAccount account) : FeatureController<EDynamiteState>(model)
 {
     private readonly int _propsReward = Scalar.RoundToInt((float)config.RewardAmount / config.CountToSpawn);
+    private int _propsLying;
+    private bool _isWorthHeld;
 
     public override void Initialize()
     {
@@ -21,8 +23,10 @@ public sealed class DynamiteFeatureController(
         activator.OnActivated.Where(_ => State == EDynamiteState.Idle)
             .Subscribe(_ => Spotlight.Take(this, () => GoTo(EDynamiteState.Activated)))
             .AddTo(LifetimeDisposables);
+        // Coins that lie about from the start are scenery until the blast, and hold nothing: every load lays them
+        // out again, and a restart or a visit would otherwise pay their worth once more.
         GameEvents.OnLevelLoaded.Where(_ => config.SpawnOnStart && State != EDynamiteState.Completed)
-            .Subscribe(_ => SpawnProps())
+            .Subscribe(_ => SpawnProps(holdWorth: false))
             .AddTo(LifetimeDisposables);
         Cameras.SetCameraTarget(ECamera.GameFeatureCustom, view.CameraTarget);
         Cameras.SetCameraDistance(ECamera.GameFeature, gameFeaturesConfig.DefaultCameraDistance);
@@ -74,18 +78,38 @@ public sealed class DynamiteFeatureController(
             config.ExplodeCameraShakeFrequency,
             config.ExplodeCameraShakeDuration);
         if (config.SpawnOnStart)
+        {
+            HoldWorthOfLyingProps();
             return;
+        }
 
-        var props = SpawnProps();
+        var props = SpawnProps(holdWorth: true);
         Timers.NextFrame(() => Array.ForEach(props, Push)).AddTo(LifetimeDisposables);
     }
 
-    private CollectableProps[] SpawnProps()
+    private CollectableProps[] SpawnProps(bool holdWorth)
     {
-        // Their worth is held from the moment they lie about, as the mine's is: a coin that rolls into the hero
-        // before the blast has settled, or an island left meanwhile, would otherwise unbalance the account.
-        account.Hold(_propsReward * config.CountToSpawn);
-        return spawner.SpawnCollectables(withPhysics: true, position => account.PayOut(_propsReward, position));
+        _propsLying = config.CountToSpawn;
+        // The blast's coins are held from the moment they lie about, as the mine's are: a coin that rolls into the
+        // hero before the blast has settled, or an island left meanwhile, would otherwise unbalance the account.
+        if (holdWorth)
+            HoldWorthOfLyingProps();
+        return spawner.SpawnCollectables(withPhysics: true, Collect);
+    }
+
+    private void HoldWorthOfLyingProps()
+    {
+        account.Hold(_propsReward * _propsLying);
+        _isWorthHeld = true;
+    }
+
+    private void Collect(Vector3 position)
+    {
+        _propsLying--;
+        if (_isWorthHeld)
+            account.PayOut(_propsReward, position);
+        else
+            account.Pay(_propsReward, position);
     }
 
     private void Push(CollectableProps prop) =>
