@@ -13,7 +13,7 @@ public static class IslandShots
     {
         using var game = Play.NewGame(options);
         var islands = Enumerable.Range(1, game.Config.ActiveScenes.Islands.Count);
-        return ContactSheet.Of(columns: 5, [.. islands.Select(FromAbove)]);
+        return ContactSheet.Of(columns: Math.Min(5, islands.Count()), [.. islands.Select(FromAbove)]);
 
         Texture FromAbove(int island)
         {
