@@ -22,6 +22,28 @@ public sealed class ProgressTests
         Assert.Equal(expected, string.Join(", ", events));
     }
 
+    [Theory]
+    [InlineData("0", "0")]
+    [InlineData("1.5", "2")]
+    public void Thresholds_out_of_range_give_no_star_for_the_first_grain_and_still_unlock_the_next_island(
+        string first, string second)
+    {
+        using var game = Play.NewGame(new()
+        {
+            RemoteSettings = $$"""{ "FstStarRate": "{{first}}", "SndStarRate": "{{second}}" }""",
+        });
+        var (level, sand) = (game.Get<IGcLevel>(), game.Get<ISandManager>());
+
+        game.Steer(Vector2.UnitY);
+        game.RunUntil(() => sand.ErasedTotal.CurrentValue > 0);
+        game.Release();
+        Assert.Equal(0, level.CurrentLevelStars);
+
+        level.SetProgress(0.5f, fromSave: false);
+        Assert.Equal((1, true), (level.CurrentLevelStars, game.Profile.Levels[2]!.Unlocked.Value));
+        Assert.Equal(2, game.Log.Warnings.Count);
+    }
+
     [Fact]
     public void Travel_swaps_the_island_once_and_outlasts_a_restart()
     {

@@ -58,6 +58,25 @@ public sealed class CameraTests : IDisposable
     }
 
     [Theory]
+    [InlineData("-27")]
+    [InlineData("0.0001")]
+    [InlineData("500")]
+    [InlineData("1e30")]
+    public void A_remote_distance_out_of_range_keeps_the_hero_in_view_on_the_island(string distance)
+    {
+        using var game = Play.NewGame(new() { RemoteSettings = $$"""{ "IslCamDist": "{{distance}}" }""" });
+        var eye = game.Engine.MainCamera!;
+
+        game.DriveTo(new Vector3(0, 0, 6));
+        game.RunFor(2);
+
+        var seen = eye.WorldToViewport(game.HeroPosition);
+        Assert.InRange(seen.X, 0.25f, 0.75f);
+        Assert.InRange(seen.Y, 0.25f, 0.75f);
+        Assert.Equal(CameraController.DefaultIslandCameraDistance, seen.Z, tolerance: 3);
+    }
+
+    [Theory]
     [InlineData(540, 0, 0, 2.6f)]
     [InlineData(540, 90, 1.3f, 0)]
     [InlineData(1080, -90, -2.6f, 0)]

@@ -51,6 +51,26 @@ public sealed class GarageTests
     }
 
     [Theory]
+    [InlineData("-1")]
+    [InlineData("-1e30")]
+    [InlineData("1e30")]
+    public void A_price_multiplier_out_of_range_leaves_the_design_prices(string multiplier)
+    {
+        using var game = Play.NewGame(new()
+        {
+            SmallLevels = true,
+            RemoteSettings = $$"""{ "UpgPrcMul": "{{multiplier}}" }""",
+            Profile = profile => profile.SoftCurrency.Value = 1000,
+        });
+        game.OpenGarage();
+
+        game.Buy(Engine);
+
+        Assert.Equal(1, game.Profile.Upgrades[Engine].Value);
+        Assert.Equal(1000 - game.Config.Upgrades.Upgrades[Engine].Levels[1].Price, game.Coins);
+    }
+
+    [Theory]
     [InlineData(0, "Free")]
     [InlineData(9, "NEXT STAGE")]
     public void Rapid_buying_starts_no_video_on_the_button_that_takes_the_buy_buttons_place(int level, string name)

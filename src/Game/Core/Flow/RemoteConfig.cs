@@ -20,11 +20,28 @@ public interface IRemoteConfig
 }
 
 /// <inheritdoc cref="IRemoteConfig"/>
+/// <remarks>
+/// A value outside the range in which the game still plays keeps its fallback, with a warning that names the key.
+/// </remarks>
 public sealed class RemoteConfig(
     IRemoteSettings settings, FeatureFlags featureFlags, EngineOptions options, Timers timers, Log log)
     : IRemoteConfig, IInitializable, IDisposable
 {
     private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
+
+    // A tenth to ten times the design's prices and bonus. Nothing sells for less than nothing, and a price stays far
+    // from the largest int: the dearest design price is about 5,000 coins.
+    private static readonly Playable Multipliers = new(0.1, 10);
+
+    // Progress is the share of the island's grains dug out. A star takes more than the first few grains, and every
+    // island can be dug past 0.98: only the last grain of each colour may stay uncounted.
+    private static readonly Playable StarRates = new(0.05, 0.98);
+
+    // Nearer, the vehicle fills the bottom of the screen and hides the sand ahead; further, it shrinks to a speck.
+    // 0 stands for the design's distance.
+    private static readonly Playable CameraDistances = new(15, 60, OrZero: true);
+
+    private static readonly Playable IslandNumbers = new(1, int.MaxValue);
 
     private readonly ReactiveProperty<bool> _isReady = new();
     private readonly CompositeDisposable _waits = [];
@@ -56,15 +73,30 @@ public sealed class RemoteConfig(
 
     private void Receive()
     {
-        UpgradePriceMul = GetFloat("UpgPrcMul", UpgradePriceMul);
-        RewardForUpgradesMultiplier = GetFloat("rew4UpgMpl", RewardForUpgradesMultiplier);
-        FirstInterType = (EFirstInter)GetEnumValue("fstInterType", (int)FirstInterType);
-        FirstInterLevel = GetInt("fstInterLevel", FirstInterLevel);
-        FstStarRate = GetFloat("FstStarRate", FstStarRate);
-        SndStarRate = GetFloat("SndStarRate", SndStarRate);
-        IslandCameraDistance = GetFloat("IslCamDist", IslandCameraDistance);
-        EnableHomeButton = GetText("EnblHomeBut", EnableHomeButton.ToInt()) == "1";
+        UpgradePriceMul = GetFloat("UpgPrcMul", UpgradePriceMul, Multipliers);
+        RewardForUpgradesMultiplier = GetFloat("rew4UpgMpl", RewardForUpgradesMultiplier, Multipliers);
+        FirstInterType = GetEnumValue("fstInterType", FirstInterType);
+        FirstInterLevel = GetInt("fstInterLevel", FirstInterLevel, IslandNumbers);
+        ReceiveStarRates();
+        IslandCameraDistance = GetFloat("IslCamDist", IslandCameraDistance, CameraDistances);
+        EnableHomeButton = GetBool("EnblHomeBut", EnableHomeButton);
         BecomeReady();
+    }
+
+    /// <summary>The first star may come with the second, never after it.</summary>
+    private void ReceiveStarRates()
+    {
+        var (first, second) = (FstStarRate, SndStarRate);
+        FstStarRate = GetFloat("FstStarRate", first, StarRates);
+        SndStarRate = GetFloat("SndStarRate", second, StarRates);
+        if (FstStarRate <= SndStarRate)
+            return;
+
+        log.Warning(string.Create(
+            Invariant,
+            $"The remote settings FstStarRate {FstStarRate} and SndStarRate {SndStarRate} are in the wrong order; "
+            + $"they keep {first} and {second}."));
+        (FstStarRate, SndStarRate) = (first, second);
     }
 
     private void BecomeReady()
@@ -76,20 +108,67 @@ public sealed class RemoteConfig(
     private string GetText(string key, IFormattable fallback) =>
         settings.GetValue(key, fallback.ToString(null, Invariant));
 
-    private float GetFloat(string key, float fallback) =>
-        float.TryParse(GetText(key, fallback), NumberStyles.Float, Invariant, out var value) && float.IsFinite(value)
-            ? value
-            : fallback;
-
-    private int GetInt(string key, int fallback) =>
-        int.TryParse(GetText(key, fallback), Invariant, out var value) ? value : fallback;
-
-    private int GetEnumValue(string key, int fallback)
+    private float GetFloat(string key, float fallback, Playable playable)
     {
         var text = GetText(key, fallback);
+        if (!float.TryParse(text, NumberStyles.Float, Invariant, out var value))
+            return fallback;
+        return playable.Contains(value) ? value : Refuse(key, text, playable.ToString(), fallback);
+    }
+
+    private int GetInt(string key, int fallback, Playable playable)
+    {
+        var text = GetText(key, fallback);
+        if (!int.TryParse(text, Invariant, out var value))
+            return fallback;
+        return playable.Contains(value) ? value : Refuse(key, text, playable.ToString(), fallback);
+    }
+
+    /// <summary>Only "1" is true. Any other text is false, and warned of unless it is "0".</summary>
+    private bool GetBool(string key, bool fallback)
+    {
+        var text = GetText(key, fallback.ToInt());
+        if (text is not ("0" or "1"))
+            Refuse(key, text, "0 or 1", 0);
+        return text == "1";
+    }
+
+    private EFirstInter GetEnumValue(string key, EFirstInter fallback)
+    {
+        var text = GetText(key, (int)fallback);
         var parsed = int.TryParse(text, Invariant, out var value);
         log.Info(FormattableString.Invariant(
             $"GetEnumValue(), name: {key}, value: {text}, parsed: {parsed}, intValue: {value}."));
-        return parsed ? value : fallback;
+        if (!parsed)
+            return fallback;
+
+        var members = Enum.GetValues<EFirstInter>();
+        return members.Contains((EFirstInter)value)
+            ? (EFirstInter)value
+            : Refuse(key, text, "one of " + string.Join(", ", members.Select(member => (int)member)), fallback);
+    }
+
+    private T Refuse<T>(string key, string text, string playable, T fallback)
+    {
+        log.Warning(FormattableString.Invariant(
+            $"The remote setting {key} is \"{text}\", but the game plays only with {playable}; it keeps {fallback}."));
+        return fallback;
+    }
+
+    /// <summary>The values of a setting with which the game still plays; never NaN or an infinity.</summary>
+    private readonly record struct Playable(double Min, double Max, bool OrZero = false)
+    {
+        /// <summary>Compared in single precision, in which 0.98 is a little more than 0.98.</summary>
+        public bool Contains(float value) => value >= (float)Min && value <= (float)Max || OrZero && value == 0;
+
+        public bool Contains(int value) => value >= Min && value <= Max;
+
+        public override string ToString()
+        {
+            var span = Max == int.MaxValue
+                ? string.Create(Invariant, $"{Min} or more")
+                : string.Create(Invariant, $"{Min} to {Max}");
+            return OrZero ? span + " or 0" : span;
+        }
     }
 }
