@@ -88,6 +88,7 @@ public sealed class BalanceTests : IDisposable
     [Theory]
     [InlineData("offline", "could not be reached")]
     [InlineData("no address", "no web address")]
+    [InlineData("plain http", "The base address http://10.255.255.1 is refused")]
     [InlineData("silent", "did not answer in time")]
     [InlineData("another key", "credential was refused")]
     [InlineData("broken key", "not the key file")]
@@ -95,8 +96,10 @@ public sealed class BalanceTests : IDisposable
     [InlineData("text cell", "ForLoader!O2:W22 has a cell that is not the number expected, at $[0].h2")]
     public void A_failure_is_one_line_and_the_game_starts_with_the_later_tables_unchanged(string fault, string said)
     {
+        // With a stranger's key, a plain address that slipped through would still see nothing: the token is refused
+        // on loopback first.
         using var stranger = RSA.Create(2048);
-        var credential = _server.Credential(fault == "another key" ? stranger : null);
+        var credential = _server.Credential(fault is "another key" or "plain http" ? stranger : null);
         _server.Ranges["O2:W22"] = $"""[{SandHeader}, [3, "5, \"h3\":9"]]""";
         _server.IsSilent = fault == "silent";
 
@@ -107,6 +110,7 @@ public sealed class BalanceTests : IDisposable
         {
             "offline" => $"http://{IPAddress.Loopback}:{((IPEndPoint)deadEnd.LocalEndPoint!).Port}",
             "no address" => "",
+            "plain http" => "http://10.255.255.1",
             _ => _server.Address,
         };
 
@@ -144,6 +148,38 @@ public sealed class BalanceTests : IDisposable
         Assert.Equal(["normal", "normal", "normal"], _server.Calls.Select(call => call.Call.Split('/')[3]));
     }
 
+    [Theory]
+    [InlineData("http://10.255.255.1", null, "The base address http://10.255.255.1 is refused")]
+    [InlineData("http://example.invalid", null, "The base address http://example.invalid is refused")]
+    [InlineData(null, "http://example.invalid/token", "The credential's token_uri http://example.invalid/token is")]
+    [InlineData(null, "http://10.255.255.1/token", "The credential's token_uri http://10.255.255.1/token is")]
+    [InlineData("ftp://127.0.0.1", null, "The base address \"ftp://127.0.0.1\" is no web address")]
+    [InlineData(null, "token", "The credential's token_uri \"token\" is no web address")]
+    public void The_token_goes_only_to_an_https_or_a_loopback_address(string? address, string? tokenUri, string said)
+    {
+        using var handler = new RecordingHandler();
+        var error = Assert.Throws<SheetsException>(() =>
+            new SheetsClient(
+                address ?? _server.Address, _server.Credential(tokenUri: tokenUri), TimeSpan.FromMinutes(1), handler)
+            .BatchGet("id", ["A!B2:C2"]));
+
+        Assert.StartsWith(said, error.Message);
+        Assert.Empty(handler.Requests);
+    }
+
+    [Fact]
+    public void A_loopback_address_is_served_and_the_token_and_the_sheet_both_go_through_the_given_handler()
+    {
+        using var handler = new RecordingHandler(new SocketsHttpHandler());
+        var client = new SheetsClient(_server.Address, _server.Credential(), TimeSpan.FromMinutes(1), handler);
+
+        client.BatchGet("id", ["ForLoader!B2:C14"]);
+        client.BatchGet("id", ["ForLoader!B2:C14"]);
+
+        const string Read = "GET /v4/spreadsheets/id/values:batchGet";
+        Assert.Equal(["POST /token", Read, Read], handler.Requests);
+    }
+
     [Fact]
     public void An_update_stores_raw_rows()
     {
@@ -167,6 +203,29 @@ public sealed class BalanceTests : IDisposable
     public void Prices_are_rounded_in_steps_that_grow_with_them() => Assert.Equal(
         [0, 99, 150, 204, 1000, 1230, 1575, 4550, 12300, 990000, int.MaxValue],
         new[] { 0, 99, 150, 203, 999, 1234, 1585, 4567, 12345, 987654, int.MaxValue }.Select(BalanceLoader.Beautify));
+
+    /// <summary>Notes every request that it is given, and passes it on only to a handler that it was given.</summary>
+    private sealed class RecordingHandler(HttpMessageHandler? next = null) : HttpMessageHandler
+    {
+        private readonly HttpMessageInvoker? _next = next is null ? null : new(next);
+
+        public List<string> Requests { get; } = [];
+
+        protected override Task<HttpResponseMessage> SendAsync(
+            HttpRequestMessage request, CancellationToken cancellation)
+        {
+            Requests.Add($"{request.Method} {request.RequestUri!.AbsolutePath}");
+            return _next?.SendAsync(request, cancellation)
+                ?? throw new HttpRequestException("Not sent: no request leaves this test.");
+        }
+
+        protected override void Dispose(bool disposing)
+        {
+            if (disposing)
+                _next?.Dispose();
+            base.Dispose(disposing);
+        }
+    }
 
     private Play Start(
         bool isDevelopment = true,

@@ -35,12 +35,12 @@ internal sealed class SheetServer : IDisposable
     /// <summary>Accepts connections and never answers.</summary>
     public bool IsSilent { get; set; }
 
-    public string Credential(RSA? key = null) => JsonSerializer.Serialize(new
+    public string Credential(RSA? key = null, string? tokenUri = null) => JsonSerializer.Serialize(new
     {
         type = "service_account",
         client_email = "balance@example.test",
         private_key = (key ?? _key).ExportPkcs8PrivateKeyPem(),
-        token_uri = Address + "/token",
+        token_uri = tokenUri ?? Address + "/token",
     });
 
     public void Dispose()

@@ -9,6 +9,7 @@ public sealed class GoogleSheetsConfig
     /// <summary>A service account's key file. A relative path starts in the data folder.</summary>
     public string CredentialJsonPath { get; set; } = "";
 
+    /// <summary>An https address, or a loopback one; the token is sent to no other.</summary>
     public string BaseAddress { get; set; } = "";
 
     /// <summary>Seconds that one request may take.</summary>

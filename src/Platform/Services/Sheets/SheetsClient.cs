@@ -10,9 +10,23 @@ public sealed record ValueRange(string Range, IReadOnlyList<IReadOnlyList<object
 public sealed class SheetsException(string message) : Exception(message);
 
 /// <summary>Speaks the Sheets v4 values API as a service account. Each call blocks, for the timeout at most.</summary>
-public sealed class SheetsClient(string baseAddress, string credentialJson, TimeSpan timeout)
+public sealed class SheetsClient
 {
-    private readonly ServiceAccount _account = new(credentialJson, "https://www.googleapis.com/auth/spreadsheets");
+    private readonly string _baseAddress;
+    private readonly ServiceAccount _account;
+    private readonly TimeSpan _timeout;
+    private readonly HttpMessageHandler? _handler;
+
+    /// <param name="handler">Carries every request, for the token too; the system's own when none is given.</param>
+    /// <exception cref="SheetsException">An address would let the token be read on its way.</exception>
+    public SheetsClient(
+        string baseAddress, string credentialJson, TimeSpan timeout, HttpMessageHandler? handler = null)
+    {
+        _baseAddress = Recipient(baseAddress, "base address");
+        _account = new ServiceAccount(credentialJson, "https://www.googleapis.com/auth/spreadsheets", handler);
+        Recipient(_account.TokenUri, "credential's token_uri");
+        (_timeout, _handler) = (timeout, handler);
+    }
 
     /// <summary>Unformatted values, in the order of the ranges.</summary>
     public IReadOnlyList<ValueRange> BatchGet(string spreadsheetId, IReadOnlyList<string> ranges)
@@ -44,12 +58,25 @@ public sealed class SheetsClient(string baseAddress, string credentialJson, Time
         _ => cell.ToString(),
     };
 
+    /// <summary>
+    /// The bearer token, and the signed request for it, go only where nobody on the way can read them: over https, or
+    /// within this machine.
+    /// </summary>
+    private static string Recipient(string? address, string name)
+    {
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
+            throw new SheetsException($"The {name} \"{address}\" is no web address.");
+        if (uri.Scheme != Uri.UriSchemeHttps && !uri.IsLoopback)
+            throw new SheetsException($"The {name} {address} is refused: the token goes only to https or to loopback.");
+        return uri.OriginalString;
+    }
+
     private T? Send<T>(HttpMethod method, string spreadsheetId, string call, HttpContent? body = null)
     {
-        using var limit = new CancellationTokenSource(timeout);
+        using var limit = new CancellationTokenSource(_timeout);
         try
         {
-            var address = $"{baseAddress.TrimEnd('/')}/v4/spreadsheets/{Uri.EscapeDataString(spreadsheetId)}/{call}";
+            var address = $"{_baseAddress.TrimEnd('/')}/v4/spreadsheets/{Uri.EscapeDataString(spreadsheetId)}/{call}";
             using var request = new HttpRequestMessage(method, new Uri(address)) { Content = body };
 
             // On the thread pool, so that no continuation waits for the thread that is blocked here.
@@ -67,16 +94,12 @@ public sealed class SheetsClient(string baseAddress, string credentialJson, Time
         {
             throw new SheetsException($"The service could not be reached: {error.Message}");
         }
-        catch (Exception error) when (error is UriFormatException or NotSupportedException or InvalidOperationException)
-        {
-            throw new SheetsException("The base address or the credential's token_uri is no web address.");
-        }
     }
 
     private async Task<T?> SendAsync<T>(HttpRequestMessage request, CancellationToken cancellation)
     {
         request.Headers.Authorization = new("Bearer", await _account.GetTokenAsync(cancellation));
-        using var http = new HttpClient();
+        using var http = _handler is null ? new HttpClient() : new HttpClient(_handler, disposeHandler: false);
         using var response = await http.SendAsync(request, cancellation);
         return response.IsSuccessStatusCode
             ? await response.Content.ReadFromJsonAsync<T>(cancellation)
