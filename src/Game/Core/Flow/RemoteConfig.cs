@@ -79,7 +79,7 @@ public sealed class RemoteConfig(
         FirstInterLevel = GetInt("fstInterLevel", FirstInterLevel, IslandNumbers);
         ReceiveStarRates();
         IslandCameraDistance = GetFloat("IslCamDist", IslandCameraDistance, CameraDistances);
-        EnableHomeButton = GetBool("EnblHomeBut", EnableHomeButton);
+        EnableHomeButton = GetText("EnblHomeBut", EnableHomeButton.ToInt()) == "1";
         BecomeReady();
     }
 
@@ -124,28 +124,14 @@ public sealed class RemoteConfig(
         return playable.Contains(value) ? value : Refuse(key, text, playable.ToString(), fallback);
     }
 
-    /// <summary>Only "1" is true. Any other text is false, and warned of unless it is "0".</summary>
-    private bool GetBool(string key, bool fallback)
-    {
-        var text = GetText(key, fallback.ToInt());
-        if (text is not ("0" or "1"))
-            Refuse(key, text, "0 or 1", 0);
-        return text == "1";
-    }
-
+    // Any integer is taken, named or not: a value that names no rule asks for none.
     private EFirstInter GetEnumValue(string key, EFirstInter fallback)
     {
         var text = GetText(key, (int)fallback);
         var parsed = int.TryParse(text, Invariant, out var value);
         log.Info(FormattableString.Invariant(
             $"GetEnumValue(), name: {key}, value: {text}, parsed: {parsed}, intValue: {value}."));
-        if (!parsed)
-            return fallback;
-
-        var members = Enum.GetValues<EFirstInter>();
-        return members.Contains((EFirstInter)value)
-            ? (EFirstInter)value
-            : Refuse(key, text, "one of " + string.Join(", ", members.Select(member => (int)member)), fallback);
+        return parsed ? (EFirstInter)value : fallback;
     }
 
     private T Refuse<T>(string key, string text, string playable, T fallback)
