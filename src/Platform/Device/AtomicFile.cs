@@ -3,10 +3,20 @@ namespace Platform.Device;
 /// <summary>Replaces files so that a crash or a full disk leaves either the old content or the new, whole.</summary>
 public static class AtomicFile
 {
+    /// <summary>Where the new content is written before it takes the file's place.</summary>
+    public static string DraftOf(string path) => path + ".tmp";
+
+    /// <summary>Makes the file's folder again, with its parents, if it has gone.</summary>
     public static void Write(string path, ReadOnlySpan<byte> content)
     {
-        var draft = path + ".tmp";
-        using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+
+        // Whatever a killed write or anyone else left at the draft's name goes unopened: a pipe would hold the write
+        // up for ever, and a link would lead it to another file. A folder stays there, and fails the write.
+        var draft = DraftOf(path);
+        if (!Directory.Exists(draft))
+            File.Delete(draft);
+        using (var file = new FileStream(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0))
         {
             file.Write(content);
             file.Flush(flushToDisk: true);

@@ -133,6 +133,36 @@ public sealed class SaveFileTests
         Assert.Equal(5, game.Profile.HardCurrency.Value);
     }
 
+    [Fact]
+    public void A_data_folder_removed_during_play_is_made_again_by_the_next_save_and_by_the_close()
+    {
+        using var game = Start(new());
+        var manager = game.Get<IGameProfileManager>();
+        // Moved rather than deleted, so that a file that the game writes meanwhile cannot hold up the removal.
+        var removed = game.DataFolder + "-removed";
+        try
+        {
+            Directory.Move(game.DataFolder, removed);
+            game.Profile.HardCurrency.Value = 5;
+            manager.Save(forceInstant: true);
+            game.Engine.Preferences.SetInt("Tandrell.RewardedVideoCount", 3);
+            Assert.Equal(5, SavedGems(game));
+            Assert.Equal(3, new Preferences(game.DataFolder, game.Engine.Log).GetInt("Tandrell.RewardedVideoCount"));
+
+            Directory.Delete(removed, recursive: true);
+            Directory.Move(game.DataFolder, removed);
+            game.Profile.HardCurrency.Value = 6;
+            manager.Save();
+            game.Restart();
+            Assert.Equal(6, game.Profile.HardCurrency.Value);
+            Assert.Empty(game.Log.Warnings);
+        }
+        finally
+        {
+            Directory.Delete(removed, recursive: true);
+        }
+    }
+
     private static Play Start(PlayOptions options) => Play.NewGame(options with { FromSplash = true });
 
     private static Play StartWith(byte[] file) =>

@@ -90,6 +90,24 @@ public sealed class DeviceTests : IDisposable
         Assert.Null(file.Failure);
     }
 
+    [Fact(Timeout = 60_000)]
+    public Task Whatever_is_left_at_the_draft_is_removed_unopened() => Task.Run(
+        () =>
+        {
+            var path = Path.Combine(_folder.Path, "a.dat");
+            var elsewhere = Path.Combine(_folder.Path, "elsewhere");
+            File.WriteAllBytes(elsewhere, [9]);
+
+            OddFiles.MakePipe(AtomicFile.DraftOf(path));
+            AtomicFile.Write(path, [1]);
+            File.CreateSymbolicLink(AtomicFile.DraftOf(path), elsewhere);
+            AtomicFile.Write(path, [2]);
+
+            Assert.Equal([2], File.ReadAllBytes(path));
+            Assert.Equal([9], File.ReadAllBytes(elsewhere));
+        },
+        TestContext.Current.CancellationToken);
+
     [Fact]
     public void A_failed_background_write_leaves_the_old_file_whole_until_one_succeeds()
     {

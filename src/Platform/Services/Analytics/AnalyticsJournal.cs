@@ -76,6 +76,8 @@ public sealed class AnalyticsJournal : IDisposable
 
     private void WriteWaiting(string path)
     {
+        // The folder may have been removed while the game runs.
+        Directory.CreateDirectory(_folder);
         using (var file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite))
         {
             while (file.Position < MaxFileBytes && _entries.Reader.TryRead(out var entry))
