@@ -6,7 +6,7 @@ try
 {
     return Arguments.Parse(args, GameHost.Play);
 }
-catch (Exception error) when (error is DataFolderException or GraphicsException or DesignException)
+catch (Exception error) when (error is DataFolderException or DataFileException or GraphicsException or DesignException)
 {
     Console.Error.WriteLine(error.Message);
     return 1;

@@ -2,18 +2,22 @@ using System.Text.Json;
 
 namespace Platform.Device;
 
-/// <summary>Reads a file that holds one flat JSON object.</summary>
+/// <summary>Reads a file of the data folder that holds one flat JSON object.</summary>
 internal static class FlatJsonFile
 {
     /// <summary>A missing file is empty. So is a damaged one, with a warning.</summary>
-    public static Dictionary<string, T> Read<T>(string path, Func<JsonElement, T> readValue, Log log)
+    public static Dictionary<string, T> Read<T>(string path, int limit, Func<JsonElement, T> readValue, Log log)
     {
-        if (!File.Exists(path))
-            return [];
-
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllText(path));
+            if (DataFile.Read(path, limit) is not { } bytes)
+                return [];
+
+            // An editor may begin the text with the mark of its encoding, which the parser does not expect.
+            var text = bytes.AsMemory();
+            if (text.Span.StartsWith("\uFEFF"u8))
+                text = text[3..];
+            using var document = JsonDocument.Parse(text);
             var values = new Dictionary<string, T>();
             foreach (var entry in document.RootElement.EnumerateObject())
                 values[entry.Name] = readValue(entry.Value);

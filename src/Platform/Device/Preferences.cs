@@ -7,6 +7,9 @@ public sealed class Preferences
 {
     public const string FileName = "preferences.json";
 
+    /// <summary>Bytes; the game's few keys take a few hundred.</summary>
+    public const int MaxFileBytes = 64 * 1024;
+
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
     private readonly string _path;
@@ -17,7 +20,7 @@ public sealed class Preferences
     {
         _path = Path.Combine(dataFolder, FileName);
         _log = log;
-        _values = FlatJsonFile.Read(_path, value => value.GetInt32(), log);
+        _values = FlatJsonFile.Read(_path, MaxFileBytes, value => value.GetInt32(), log);
     }
 
     public int GetInt(string key, int fallback = 0) => _values.GetValueOrDefault(key, fallback);

@@ -16,8 +16,11 @@ public sealed class LocalRemoteSettings(string dataFolder, Log log) : IRemoteSet
 {
     public const string FileName = "remote-settings.json";
 
+    /// <summary>Bytes; the settings that the game knows take a few hundred.</summary>
+    public const int MaxFileBytes = 1024 * 1024;
+
     private readonly Dictionary<string, string> _values =
-        FlatJsonFile.Read(Path.Combine(dataFolder, FileName), ReadText, log);
+        FlatJsonFile.Read(Path.Combine(dataFolder, FileName), MaxFileBytes, ReadText, log);
 
     public bool IsReady => true;
     public Observable<Unit> OnUpdated => Observable.Never<Unit>();

@@ -1,3 +1,5 @@
+using System.Runtime.Versioning;
+using Content;
 using Game.Core.Nrbf;
 
 namespace Tests.CoreTests;
@@ -163,12 +165,135 @@ public sealed class SaveFileTests
         }
     }
 
+    // A pipe that is opened would hold the game up for ever: the time limit makes that a failure.
+    [Theory(Timeout = 60_000)]
+    [InlineData(OddFiles.Pipe)]
+    [InlineData(OddFiles.LinkToZeros)]
+    [InlineData(OddFiles.Folder)]
+    [InlineData(OddFiles.Huge)]
+    public Task A_save_file_that_is_not_a_plain_file_is_set_aside_at_once_and_saving_goes_on(string kind) => Task.Run(
+        () =>
+        {
+            const long size = SavingSystem.MaxFileBytes + 1;
+            using var game = Start(new() { PrepareFolder = folder => OddFiles.Make(kind, SavePathIn(folder), size) });
+
+            Assert.Equal((1, 0), (game.Profile.LevelNumber.Value, game.Profile.HardCurrency.Value));
+            Assert.True(OddFiles.Is(kind, SavePath(game) + ".unreadable", size));
+            game.Profile.HardCurrency.Value = 5;
+            game.Get<IGameProfileManager>().Save(forceInstant: true);
+            Assert.Equal(5, SavedGems(game));
+            Assert.Equal(2, game.Log.Warnings.Count(warning => warning.Contains("save.dat")));
+        },
+        TestContext.Current.CancellationToken);
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_save_file_that_the_game_may_not_open_stops_the_start_and_is_left_as_it_is()
+    {
+        using var folder = new TempFolder();
+        var path = Path.Combine(folder.Path, "save.dat");
+        byte[] good = [.. new NrbfWriter().Write(SampleProfile.Create(mapSide: 2))];
+        File.WriteAllBytes(path, good);
+        File.SetUnixFileMode(path, UnixFileMode.None);
+        if (CanRead(path))
+            Assert.Skip($"Permissions do not keep {Environment.UserName} from reading a file.");
+
+        var log = new PlayLog();
+        var refusal = Assert.Throws<DataFileException>(
+            () => GameLauncher.Start(new EngineOptions { DataFolder = folder.Path, Logger = log }));
+
+        Assert.Contains(path, refusal.Message);
+        Assert.DoesNotContain('\n', refusal.Message);
+        File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        Assert.Equal(good, File.ReadAllBytes(path));
+        Assert.Equal([path], Directory.GetFileSystemEntries(folder.Path, "save.dat*"));
+        log.ThrowErrors();
+
+        static bool CanRead(string path)
+        {
+            try
+            {
+                File.ReadAllBytes(path);
+                return true;
+            }
+            catch (UnauthorizedAccessException)
+            {
+                return false;
+            }
+        }
+    }
+
+    [Fact]
+    public void A_folder_where_the_save_is_drafted_is_cleared_if_empty_and_otherwise_stops_the_start()
+    {
+        using (var game = Start(new() { PrepareFolder = folder => Directory.CreateDirectory(DraftIn(folder)) }))
+        {
+            game.Profile.HardCurrency.Value = 5;
+            game.Get<IGameProfileManager>().Save(forceInstant: true);
+            Assert.Equal(5, SavedGems(game));
+        }
+
+        using var full = new TempFolder();
+        OddFiles.Make(OddFiles.Folder, DraftIn(full.Path));
+        var refusal = Assert.Throws<DataFileException>(
+            () => GameLauncher.Start(new EngineOptions { DataFolder = full.Path, Logger = new PlayLog() }));
+
+        Assert.Contains(DraftIn(full.Path), refusal.Message);
+        Assert.True(OddFiles.Is(OddFiles.Folder, DraftIn(full.Path)));
+        Assert.False(File.Exists(Path.Combine(full.Path, "save.dat")));
+
+        static string DraftIn(string folder) => Path.Combine(folder, "save.dat.tmp");
+    }
+
+    [Fact]
+    public void A_save_file_that_cannot_be_set_aside_is_written_over_by_the_next_save_unless_it_is_a_folder()
+    {
+        using var temp = new TempFolder();
+        var (saver, log, path) = SaverWithoutRoomToSetAside(temp.Path, "file");
+        File.WriteAllBytes(path, [1, 2, 3]);
+
+        Assert.False(saver.Load(out _));
+        for (var gems = 1; gems <= 3; gems++)
+        {
+            var profile = SampleProfile.Create(mapSide: 2);
+            profile.HardCurrency.Value = gems;
+            saver.Save(profile);
+            Assert.True(saver.Flush());
+        }
+
+        Assert.Equal(3, ((GameProfile)FrameworkFormatter.Read(File.ReadAllBytes(path))).HardCurrency.Value);
+        Assert.Single(log.Warnings, warning => warning.Contains("set aside"));
+
+        (saver, _, path) = SaverWithoutRoomToSetAside(temp.Path, "folder");
+        OddFiles.Make(OddFiles.Folder, path);
+        Assert.Contains(path, Assert.Throws<DataFileException>(() => saver.Load(out _)).Message);
+        Assert.True(OddFiles.Is(OddFiles.Folder, path));
+    }
+
+    // So deep a folder leaves room for the name of the draft, but not for the longer name that sets a file aside.
+    private static (GameSaver, PlayLog, string) SaverWithoutRoomToSetAside(string under, string name)
+    {
+        const int pathLimit = 4095;
+        var folder = Path.Combine(under, name);
+        while (folder.Length < pathLimit - 250)
+            folder = Path.Combine(folder, new string('d', 200));
+        folder = Path.Combine(folder, new string('d', pathLimit - "/save.dat.unreadable".Length - folder.Length));
+        Directory.CreateDirectory(folder);
+
+        var log = new PlayLog();
+        var options = new EngineOptions { DataFolder = folder, Logger = log };
+        var saver = new GameSaver(new SavingSystem(options, new Log(log)), new Log(log));
+        return (saver, log, SavePathIn(folder));
+    }
+
     private static Play Start(PlayOptions options) => Play.NewGame(options with { FromSplash = true });
 
     private static Play StartWith(byte[] file) =>
         Start(new() { PrepareFolder = folder => File.WriteAllBytes(Path.Combine(folder, "save.dat"), file) });
 
-    private static string SavePath(Play game) => Path.Combine(game.DataFolder, "save.dat");
+    private static string SavePath(Play game) => SavePathIn(game.DataFolder);
+
+    private static string SavePathIn(string folder) => Path.Combine(folder, "save.dat");
 
     // A file that the game has handed over is on the disk within milliseconds; a test must not race it.
     private static GameProfile Saved(Play game)

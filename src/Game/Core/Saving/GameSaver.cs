@@ -5,7 +5,8 @@ namespace Game.Core;
 /// <summary>Keeps the profile in the save file.</summary>
 public interface IGameSaver
 {
-    /// <summary>Whether a profile was read.</summary>
+    /// <summary>Whether a profile was read. What cannot be read is set aside, or else written over.</summary>
+    /// <exception cref="DataFileException">The file may not be opened, or no save could be written.</exception>
     bool Load([NotNullWhen(true)] out GameProfile? data);
 
     /// <summary>
@@ -26,36 +27,45 @@ public sealed class GameSaver(SavingSystem savingSystem, Log log) : IGameSaver
     private readonly BackgroundFile _file = new(savingSystem.MakePersistentFilePath(SaveFileName));
     private Exception? _reportedFailure;
 
-    // While this holds, nothing may be written over the file: someone may yet recover it.
-    private bool _isUnreadableFileInTheWay;
-
     private string SavePath => _file.Path;
 
     public bool Load([NotNullWhen(true)] out GameProfile? data)
     {
+        ClearDraft();
         data = null;
-        if (!File.Exists(SavePath))
-            return false;
+        try
+        {
+            if (SavingSystem.LoadFile(SavePath) is not { } bytes)
+                return false;
 
-        GameProfile? read = null;
-        Attempt(() => read = savingSystem.Deserialize<GameProfile>(SavingSystem.LoadFile(SavePath)), "read");
-        data = read;
-        _isUnreadableFileInTheWay = data is null && !Attempt(SetFileAside, "set aside");
+            data = savingSystem.Deserialize<GameProfile>(bytes);
+        }
+        catch (UnauthorizedAccessException error)
+        {
+            // The file may be whole, so starting again would throw the player's progress away.
+            throw new DataFileException(
+                $"The save file {SavePath} may not be opened; let the game read it, or move it away.", error);
+        }
+        catch (IOException error)
+        {
+            log.Warning($"{SavePath} cannot be read: {error.Message}");
+        }
+
+        if (data is null)
+            SetFileAside();
         return data is not null;
     }
 
     public void Save(GameProfile data)
     {
         ReportFailure();
-        _isUnreadableFileInTheWay = _isUnreadableFileInTheWay && !Attempt(SetFileAside, "set aside");
-        if (!_isUnreadableFileInTheWay)
-            Attempt(() => _file.Replace(savingSystem.SerializeToBytes(data)), "serialised");
+        Attempt(() => _file.Replace(savingSystem.SerializeToBytes(data)), "serialised");
     }
 
     public bool Flush()
     {
         _file.Flush();
-        return !ReportFailure() && !_isUnreadableFileInTheWay;
+        return !ReportFailure();
     }
 
     private bool ReportFailure()
@@ -71,14 +81,35 @@ public sealed class GameSaver(SavingSystem savingSystem, Log log) : IGameSaver
 
     private void SetFileAside()
     {
-        if (!File.Exists(SavePath))
+        try
+        {
+            log.Warning($"The unreadable save file is kept as {DataFile.SetAside(SavePath)}");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A file is written over by the next save; a folder never can be, so nothing could be saved.
+            if (Directory.Exists(SavePath))
+                throw new DataFileException(
+                    $"The save file {SavePath} is a folder that cannot be moved away; move it yourself.", error);
+            log.Warning($"The unreadable save file cannot be set aside, so the next save replaces it: {error.Message}");
+        }
+    }
+
+    // A folder where the save is drafted would fail every write. An empty one is cleared; what is in one is not ours.
+    private void ClearDraft()
+    {
+        var draft = AtomicFile.DraftOf(SavePath);
+        if (!Directory.Exists(draft))
             return;
 
-        var aside = SavePath + ".unreadable";
-        for (var number = 2; Path.Exists(aside); number++)
-            aside = $"{SavePath}.unreadable.{number}";
-        File.Move(SavePath, aside);
-        log.Warning($"The unreadable save file is kept as {aside}");
+        try
+        {
+            Directory.Delete(draft);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new DataFileException($"The folder {draft} is in the way of the save file; move it away.", error);
+        }
     }
 
     private bool Attempt(Action action, string done)

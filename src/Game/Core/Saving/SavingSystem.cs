@@ -5,16 +5,19 @@ namespace Game.Core;
 /// <summary>Objects as bytes, and bytes as files of the data folder.</summary>
 public sealed class SavingSystem(EngineOptions options, Log log)
 {
+    /// <summary>Bytes. A save with the largest island takes 240 kB, and the terrain allows none above 300 kB.</summary>
+    public const int MaxFileBytes = 4 * 1024 * 1024;
+
     private readonly NrbfWriter _writer = new();
 
-    public static byte[] LoadFile(string path) => File.ReadAllBytes(path);
+    /// <inheritdoc cref="DataFile.Read"/>
+    public static byte[]? LoadFile(string path) => DataFile.Read(path, MaxFileBytes);
 
     public static void SaveFile(string path, ReadOnlySpan<byte> data)
     {
-        if (Path.GetDirectoryName(path) is not { Length: > 0 } folder)
+        if (Path.GetDirectoryName(path) is not { Length: > 0 })
             throw new ArgumentException("Can't get directory from " + path);
 
-        Directory.CreateDirectory(folder);
         AtomicFile.Write(path, data);
     }
 

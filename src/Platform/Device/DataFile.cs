@@ -1,0 +1,55 @@
+namespace Platform.Device;
+
+/// <summary>
+/// Reads the files of the data folder, and sets aside those that cannot be read. Only a plain file with something in
+/// it is ever opened: a pipe or a device reports no size, and would hold up the start for ever or pour out bytes
+/// without end.
+/// </summary>
+public static class DataFile
+{
+    /// <summary>The file's bytes, or null when nothing is there.</summary>
+    /// <param name="path">The file, or a link to it.</param>
+    /// <param name="limit">Bytes that no file the game writes comes near.</param>
+    /// <exception cref="IOException">What is there is not a plain file with at most that many bytes in it.</exception>
+    /// <exception cref="UnauthorizedAccessException">The file may not be opened.</exception>
+    public static byte[]? Read(string path, int limit)
+    {
+        if (Directory.Exists(path))
+            throw new IOException("It is a folder, not a file.");
+
+        var entry = new FileInfo(path);
+        if (!entry.Exists)
+            return null;
+
+        // A link is judged by what it leads to. One that leads nowhere is something in the way all the same.
+        var file = entry.LinkTarget is null
+            ? entry
+            : new FileInfo(entry.ResolveLinkTarget(returnFinalTarget: true)!.FullName);
+        if (!file.Exists)
+            throw new IOException($"It is a link to {file.FullName}, which is missing.");
+        if (file.Length == 0)
+            throw new IOException("It is empty, or not a plain file.");
+        if (file.Length > limit)
+            throw new IOException($"It holds {file.Length} bytes, more than the game ever writes.");
+
+        using var stream = new FileStream(file.FullName, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        var bytes = new byte[file.Length];
+        var read = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+        return read == bytes.Length ? bytes : bytes[..read];
+    }
+
+    /// <summary>Renames what is at the path, whatever it is, to path.unreadable, or .unreadable.2 and so on.</summary>
+    /// <returns>The new name.</returns>
+    /// <exception cref="IOException">It cannot be renamed.</exception>
+    /// <exception cref="UnauthorizedAccessException">It may not be renamed.</exception>
+    public static string SetAside(string path)
+    {
+        var aside = path + ".unreadable";
+        for (var number = 2; Path.Exists(aside); number++)
+            aside = $"{path}.unreadable.{number}";
+
+        // This renames a file, a link, a pipe or a folder alike, and never copies or opens it.
+        Directory.Move(path, aside);
+        return aside;
+    }
+}
