@@ -5,29 +5,48 @@ namespace Platform.Device;
 /// <summary>Reads a file of the data folder that holds one flat JSON object.</summary>
 internal static class FlatJsonFile
 {
-    /// <summary>A missing file is empty. So is a damaged one, with a warning.</summary>
+    /// <summary>The values that read well, with a warning for each that does not. A missing file has none.</summary>
+    /// <exception cref="IOException">The file cannot be read at all.</exception>
+    /// <exception cref="UnauthorizedAccessException">The file may not be opened.</exception>
     public static Dictionary<string, T> Read<T>(string path, int limit, Func<JsonElement, T> readValue, Log log)
     {
+        if (DataFile.Read(path, limit) is not { } bytes)
+            return [];
+
+        using var document = Parse(bytes);
+        var values = new Dictionary<string, T>();
+        foreach (var entry in document.RootElement.EnumerateObject())
+        {
+            try
+            {
+                values[entry.Name] = readValue(entry.Value);
+            }
+            catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException)
+            {
+                log.Warning($"{path}: \"{entry.Name}\" cannot be read, so its default is used: {error.Message}");
+            }
+        }
+
+        return values;
+    }
+
+    private static JsonDocument Parse(ReadOnlyMemory<byte> bytes)
+    {
+        // An editor may begin the text with the mark of its encoding, which the parser does not expect.
+        if (bytes.Span.StartsWith("\uFEFF"u8))
+            bytes = bytes[3..];
         try
         {
-            if (DataFile.Read(path, limit) is not { } bytes)
-                return [];
+            var document = JsonDocument.Parse(bytes);
+            if (document.RootElement.ValueKind == JsonValueKind.Object)
+                return document;
 
-            // An editor may begin the text with the mark of its encoding, which the parser does not expect.
-            var text = bytes.AsMemory();
-            if (text.Span.StartsWith("\uFEFF"u8))
-                text = text[3..];
-            using var document = JsonDocument.Parse(text);
-            var values = new Dictionary<string, T>();
-            foreach (var entry in document.RootElement.EnumerateObject())
-                values[entry.Name] = readValue(entry.Value);
-            return values;
+            document.Dispose();
+            throw new IOException("It holds no JSON object.");
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException
-                                          or IOException or UnauthorizedAccessException)
+        catch (JsonException error)
         {
-            log.Warning($"{path} cannot be read, so the defaults are used: {error.Message}");
-            return [];
+            throw new IOException(error.Message, error);
         }
     }
 }

@@ -20,7 +20,7 @@ public sealed class Preferences
     {
         _path = Path.Combine(dataFolder, FileName);
         _log = log;
-        _values = FlatJsonFile.Read(_path, MaxFileBytes, value => value.GetInt32(), log);
+        _values = Read();
     }
 
     public int GetInt(string key, int fallback = 0) => _values.GetValueOrDefault(key, fallback);
@@ -39,6 +39,32 @@ public sealed class Preferences
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             _log.Warning($"{_path} cannot be written: {error.Message}");
+        }
+    }
+
+    // A file that cannot be read at all is kept for whoever can mend it, since the next change writes a new one.
+    private Dictionary<string, int> Read()
+    {
+        try
+        {
+            return FlatJsonFile.Read(_path, MaxFileBytes, value => value.GetInt32(), _log);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            _log.Warning($"{_path} cannot be read ({error.Message}), so the defaults are used; {SetAside()}");
+            return [];
+        }
+    }
+
+    private string SetAside()
+    {
+        try
+        {
+            return $"it is kept as {DataFile.SetAside(_path)}";
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return $"it cannot be set aside ({error.Message}), so the next change replaces it";
         }
     }
 

@@ -19,13 +19,25 @@ public sealed class LocalRemoteSettings(string dataFolder, Log log) : IRemoteSet
     /// <summary>Bytes; the settings that the game knows take a few hundred.</summary>
     public const int MaxFileBytes = 1024 * 1024;
 
-    private readonly Dictionary<string, string> _values =
-        FlatJsonFile.Read(Path.Combine(dataFolder, FileName), MaxFileBytes, ReadText, log);
+    private readonly Dictionary<string, string> _values = Read(Path.Combine(dataFolder, FileName), log);
 
     public bool IsReady => true;
     public Observable<Unit> OnUpdated => Observable.Never<Unit>();
 
     public string GetValue(string key, string fallback) => _values.GetValueOrDefault(key, fallback);
+
+    private static Dictionary<string, string> Read(string path, Log log)
+    {
+        try
+        {
+            return FlatJsonFile.Read(path, MaxFileBytes, ReadText, log);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            log.Warning($"{path} cannot be read, so the defaults are used: {error.Message}");
+            return [];
+        }
+    }
 
     private static string ReadText(JsonElement value) =>
         value.GetString() ?? throw new JsonException("A setting must be a text.");

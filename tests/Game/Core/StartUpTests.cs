@@ -34,6 +34,31 @@ public sealed class StartUpTests
         Assert.True(effect.Node.IsDestroyed);
     }
 
+    // A pipe that is opened would hold the game up for ever: the time limit makes that a failure.
+    [Theory(Timeout = 60_000)]
+    [InlineData(Preferences.FileName, true)]
+    [InlineData(LocalRemoteSettings.FileName, false)]
+    public Task A_pipe_in_place_of_a_settings_file_holds_nothing_up(string name, bool isSetAside) => Task.Run(
+        () =>
+        {
+            using var game = Play.NewGame(new()
+            {
+                PrepareFolder = folder =>
+                {
+                    File.Delete(Path.Combine(folder, name));
+                    OddFiles.MakePipe(Path.Combine(folder, name));
+                },
+            });
+
+            var path = Path.Combine(game.DataFolder, name);
+            Assert.Contains(path, Assert.Single(game.Log.Warnings));
+            Assert.True(OddFiles.Is(OddFiles.Pipe, isSetAside ? path + ".unreadable" : path));
+            game.Engine.Preferences.SetInt("Tandrell.RewardedVideoCount", 3);
+            Assert.Equal(
+                3, new Preferences(game.DataFolder, game.Engine.Log).GetInt("Tandrell.RewardedVideoCount"));
+        },
+        TestContext.Current.CancellationToken);
+
     [Fact]
     public void A_scene_can_run_without_the_project_bindings()
     {

@@ -24,6 +24,24 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void A_bad_value_costs_only_itself_and_the_consent_is_kept()
+    {
+        using var game = Play.NewGame(new()
+        {
+            Configure = config => config.Taptic.IsDefaultEnabled = true,
+            PrepareFolder = folder => File.WriteAllText(
+                Path.Combine(folder, Preferences.FileName), """{ "GDPR": 1, "Vibro": "banana" }"""),
+        });
+        game.RunFor(2);
+
+        Assert.Empty(game.FindAll<TandrellPrivatePolicy>());
+        var stored = new Preferences(game.DataFolder, game.Engine.Log);
+        Assert.Equal((1, 1), (stored.GetInt("GDPR"), stored.GetInt("Vibro")));
+        Assert.Contains("\"Vibro\"", Assert.Single(game.Log.Warnings));
+        Assert.False(File.Exists(Path.Combine(game.DataFolder, Preferences.FileName + ".unreadable")));
+    }
+
+    [Fact]
     public void Pick_ups_tap_at_intervals_until_the_switch_is_turned_off_for_good()
     {
         using var game = SmallIslands.Start();

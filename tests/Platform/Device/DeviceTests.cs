@@ -8,15 +8,16 @@ public sealed class DeviceTests : IDisposable
     public void Dispose() => _folder.Dispose();
 
     [Theory]
-    [InlineData("")]
-    [InlineData("{ \"A\": 1, ")]
-    [InlineData("[1]")]
-    [InlineData("{ \"A\": null }")]
-    [InlineData("{ \"A\": 1.5 }")]
-    [InlineData("{ \"A\": { \"B\": 1 } }")]
-    public void Damaged_preferences_and_remote_settings_give_a_warning_and_the_defaults(string text)
+    [InlineData("", true)]
+    [InlineData("{ \"A\": 1, ", true)]
+    [InlineData("[1]", true)]
+    [InlineData("{ \"A\": null }", false)]
+    [InlineData("{ \"A\": 1.5 }", false)]
+    [InlineData("{ \"A\": { \"B\": 1 } }", false)]
+    public void Damaged_preferences_and_remote_settings_give_a_warning_and_the_defaults(string text, bool isUnreadable)
     {
-        File.WriteAllText(Path.Combine(_folder.Path, Preferences.FileName), text);
+        var preferencesFile = Path.Combine(_folder.Path, Preferences.FileName);
+        File.WriteAllText(preferencesFile, text);
         File.WriteAllText(Path.Combine(_folder.Path, LocalRemoteSettings.FileName), text);
 
         var preferences = new Preferences(_folder.Path, new Log(_log));
@@ -26,6 +27,21 @@ public sealed class DeviceTests : IDisposable
         preferences.SetInt("A", 3);
         Assert.Equal(3, new Preferences(_folder.Path, new Log(_log)).GetInt("A"));
         Assert.Equal(2, _log.Warnings.Count);
+        Assert.Equal(isUnreadable ? text : null, File.Exists(preferencesFile + ".unreadable")
+            ? File.ReadAllText(preferencesFile + ".unreadable")
+            : null);
+    }
+
+    [Fact]
+    public void A_bad_value_costs_only_itself()
+    {
+        File.WriteAllText(
+            Path.Combine(_folder.Path, LocalRemoteSettings.FileName), """{ "A": "1", "B": 2, "C": "3" }""");
+
+        var settings = new LocalRemoteSettings(_folder.Path, new Log(_log));
+
+        Assert.Equal(["1", "-", "3"], new[] { "A", "B", "C" }.Select(key => settings.GetValue(key, "-")));
+        Assert.Contains("\"B\"", Assert.Single(_log.Warnings));
     }
 
     [Theory]
