@@ -112,6 +112,22 @@ public sealed class Play : IDisposable
         Launch(editProfile: null);
     }
 
+    /// <summary>
+    /// Stops the game as a kill would, and starts it again: the next start finds only what is on the disk now. A
+    /// write that was handed to the disk lands; nothing that an orderly close would add does.
+    /// </summary>
+    public void Kill()
+    {
+        Get<IGameSaver>().Flush();
+        var files = Directory.GetFiles(DataFolder).ToDictionary(path => path, File.ReadAllBytes);
+        Engine.Dispose();
+        foreach (var path in Directory.GetFiles(DataFolder).Except(files.Keys))
+            File.Delete(path);
+        foreach (var (path, content) in files)
+            File.WriteAllBytes(path, content);
+        Launch(editProfile: null);
+    }
+
     public void Dispose()
     {
         Close();
