@@ -13,6 +13,7 @@ public interface IHeroFacade
     ReadOnlyReactiveProperty<bool> IsStruggle { get; }
     ReadOnlyReactiveProperty<bool> IsFull { get; }
     IHeroSandCounter SandCounter { get; }
+    ITrunkRecord TrunkRecord { get; }
 
     /// <summary>Where unloaded grains start their flight.</summary>
     Node UnloadPoint { get; }
@@ -40,6 +41,7 @@ public sealed class HeroFacade(Node unloadPoint, Node moneyBillboardsSpawnPos, V
     [Inject] private readonly IHeroController _heroController = null!;
     [Inject] private readonly IHeroSandCounter _heroSandCounter = null!;
     [Inject] private readonly IHeroNozzleController _heroNozzleController = null!;
+    [Inject] private readonly ITrunkRecord _trunkRecord = null!;
 
     public Node Transform => Node;
     public Vector3 MoneyBillboardsSpawnPos => moneyBillboardsSpawnPos.Position;
@@ -48,6 +50,7 @@ public sealed class HeroFacade(Node unloadPoint, Node moneyBillboardsSpawnPos, V
     public ReadOnlyReactiveProperty<bool> IsStruggle => _heroController.IsStruggle;
     public ReadOnlyReactiveProperty<bool> IsFull => _heroSandCounter.IsFull;
     public IHeroSandCounter SandCounter => _heroSandCounter;
+    public ITrunkRecord TrunkRecord => _trunkRecord;
     public Node UnloadPoint => unloadPoint;
 
     public void Unload(out ESand type) => _heroSandCounter.Unload(out type);

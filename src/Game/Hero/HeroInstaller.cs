@@ -19,6 +19,7 @@ public sealed class HeroInstaller : IInstaller
         scope.FromScene<RigidBody>(As.Class);
         scope.Single<HeroController>();
         scope.Single<HeroSandCounter>();
+        scope.Single<TrunkRecord>();
     }
 
     private static void Install_Skin(ScopeBuilder scope)

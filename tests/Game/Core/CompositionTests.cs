@@ -27,8 +27,8 @@ public sealed class CompositionTests
         Assert.Equal(
             $"{IslandGround} DiggablesController FossilDebugController {IslandHud}", Order(game.Find<Digger>()));
         Assert.Equal(
-            "HeroMotionController* HeroController* HeroSandCounter HeroSkinController* HeroTrunkController* "
-            + "HeroNozzleController*",
+            "HeroMotionController* HeroController* HeroSandCounter TrunkRecord HeroSkinController* "
+            + "HeroTrunkController* HeroNozzleController*",
             Order(game.Find<HeroFacade>()));
         Assert.Equal(
             "SandUnloader UnloadBuildingController* UnloadContainerController*",

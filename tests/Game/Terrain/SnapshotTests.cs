@@ -4,6 +4,8 @@ namespace Tests.TerrainTests;
 
 public sealed class SnapshotTests
 {
+    public enum Stop { Kill, Close }
+
     private const float SavingPeriod = 5;
 
     private static readonly Dictionary<string, Action<SaveProfile>> Damage = new()
@@ -86,6 +88,40 @@ public sealed class SnapshotTests
 
         game.TravelTo(1);
         Assert.Equal(undug, game.Heights);
+    }
+
+    [Theory]
+    [InlineData(Stop.Kill, 0)]
+    [InlineData(Stop.Kill, 2)]
+    [InlineData(Stop.Kill, 5)]
+    [InlineData(Stop.Kill, 12)]
+    [InlineData(Stop.Kill, 24)]
+    [InlineData(Stop.Kill, 36)]
+    [InlineData(Stop.Close, 0)]
+    [InlineData(Stop.Close, 1)]
+    public void The_trunk_outlives_a_stop_at_any_moment_of_a_travel(Stop stop, int framesAfterPress)
+    {
+        using var game = Play.NewGame(new() { Profile = profile => profile.Levels[1]!.Stars.Value = 2 });
+        game.Drive(Vector2.UnitY, seconds: 3);
+        game.RunFor(SavingPeriod + 1);
+        var saved = game.Trunk;
+
+        // Sand dug since the last snapshot is the vehicle's too, once the island is left.
+        game.Drive(new Vector2(0.3f, 1), seconds: 1.5f);
+        game.RunFor(0.5f);
+        var (trunk, coins) = (game.Trunk, game.Coins);
+        Assert.True(trunk > saved && saved > 0);
+
+        game.Press(game.Named<Button>("NextIsland"));
+        game.Step(framesAfterPress);
+        if (stop == Stop.Kill)
+            game.Kill();
+        else
+            game.Restart();
+
+        Assert.Equal((trunk, coins), (game.Trunk, game.Coins));
+        game.TravelTo(1);
+        Assert.Equal(trunk, game.Trunk);
     }
 
     [Fact]

@@ -1,6 +1,9 @@
 namespace Game.Terrain;
 
-/// <summary>Keeps the dug terrain, the hero's pose and the trunk in the profile, and puts them back.</summary>
+/// <summary>
+/// Keeps the dug terrain, the hero's pose and the trunk in the profile, and puts them back. The terrain and the pose
+/// come back only on the island that saved them; the trunk is the vehicle's, and comes back on any island.
+/// </summary>
 public sealed class LevelSaver(
     IGcLevel gcLevel,
     GameProfile gameProfile,
@@ -21,7 +24,11 @@ public sealed class LevelSaver(
 
     public void Initialize()
     {
-        if (Save.SavedLevel == gameProfile.LevelNumber.Value && IsSound())
+        var isOwn = Save.SavedLevel == gameProfile.LevelNumber.Value;
+        var isSound = IsSound(isOwn);
+        if (isSound)
+            heroFacade.TrunkRecord.Restore();
+        if (isSound && isOwn)
             LoadData();
         else
             ClearSavedData();
@@ -37,10 +44,12 @@ public sealed class LevelSaver(
 
     public void Dispose() => _lifetimeDisposables.Dispose();
 
-    private bool IsSound()
+    private bool IsSound(bool isOwn)
     {
-        var walls = engine.Live<WallCollider>().ToList();
-        if (SnapshotCheck.FindFault(Save, terrain.Terrain.Data.Resolution, walls) is not { } fault)
+        var resolution = terrain.Terrain.Data.Resolution;
+        var fault = SnapshotCheck.FindTrunkFault(Save)
+            ?? (isOwn ? SnapshotCheck.FindIslandFault(Save, resolution, engine.Live<WallCollider>().ToList()) : null);
+        if (fault is null)
             return true;
 
         engine.Log.Warning($"The island snapshot is dropped: {fault}.");
@@ -52,7 +61,6 @@ public sealed class LevelSaver(
         var hero = heroFacade.Transform;
         hero.Position = Save.HeroPos;
         hero.EulerAngles = hero.EulerAngles with { Y = Save.HeroEulerY };
-        heroFacade.SandCounter.Init(Save.SandInTrunk);
     }
 
     private void SaveIfDug()
@@ -69,13 +77,7 @@ public sealed class LevelSaver(
         Save.SavedLevel = gameProfile.LevelNumber.Value;
         Save.HeroPos = heroFacade.Transform.Position;
         Save.HeroEulerY = heroFacade.Transform.EulerAngles.Y;
-        Save.SandInTrunk.Clear();
-        foreach (var (color, count) in heroFacade.SandCounter.SandInTrunk)
-        {
-            if (count.Value > 0)
-                Save.SandInTrunk.Add(color, count.Value);
-        }
-
+        heroFacade.TrunkRecord.Record();
         gameProfileManager.Save();
         _anyExcavated = false;
     }
