@@ -5,6 +5,8 @@ namespace Tests.LevelTests;
 
 public sealed class SellingTests
 {
+    public enum Arrival { HomeButton, Driving }
+
     private enum Move { Enter, Leave, Load, Wait, LongFrame, Travel }
 
     [Theory]
@@ -27,6 +29,97 @@ public sealed class SellingTests
         game.RunFor(4);
 
         Assert.Equal(((long)due, 0), (game.Coins, game.Trunk));
+    }
+
+    [Theory]
+    [InlineData(Arrival.HomeButton, 1, false)]
+    [InlineData(Arrival.HomeButton, 4, false)]
+    [InlineData(Arrival.HomeButton, 12, false)]
+    [InlineData(Arrival.Driving, 6, false)]
+    [InlineData(Arrival.HomeButton, 2.5f, true)]
+    [InlineData(Arrival.HomeButton, 9, true)]
+    [InlineData(Arrival.Driving, 3, true)]
+    public void A_kill_in_the_middle_of_a_sale_loses_neither_sand_nor_coins(
+        Arrival arrival, float secondsIntoSale, bool isWrittenFirst)
+    {
+        // Slow enough for the snapshots taken every five seconds to fall in the middle of the sale.
+        using var game = Start(selling => selling.SandConsumptionRate = new(4, 4));
+        game.DigUntilFull();
+        var (worth, dug) = (game.Coins + Worth(game), game.Heights);
+        if (arrival == Arrival.HomeButton)
+            game.Press(game.Named<Button>("Home"));
+        game.DriveTo(PierLayout.Sell.Zone);
+        game.RunFor(secondsIntoSale);
+        Assert.True(game.Trunk > 0);
+
+        // As any other part of the game may have it written at any moment.
+        if (isWrittenFirst)
+            game.Get<IGameProfileManager>().Save(forceInstant: true);
+        game.Kill();
+        Assert.Equal(dug, game.Heights);
+        game.Park(PierLayout.Sell.Zone);
+        game.RunUntil(() => game.Trunk == 0, within: 30);
+        game.RunFor(2);
+
+        Assert.Equal(worth, game.Coins);
+        Assert.Empty(game.Log.Warnings);
+    }
+
+    [Fact]
+    public void Sand_sold_soon_after_it_was_dug_is_not_back_in_the_ground_after_a_kill()
+    {
+        using var game = Play.NewGame();
+        var (save, arrival) = (game.Profile.Save, (Vector3)game.Profile.Save.HeroPos);
+        game.Steer(Vector2.UnitY);
+        game.RunUntil(() => game.Trunk > 0 && (Vector3)save.HeroPos != arrival, within: 6, "a snapshot while digging");
+        game.Drive(Vector2.UnitY, seconds: 1);
+        var (worth, dug) = (game.Coins + Worth(game), game.Heights);
+
+        // The next snapshot is some seconds away: sell a few grains before it, and write what there is.
+        game.Park(PierLayout.Sell.Zone);
+        game.RunFor(1.5f);
+        game.Get<IGameProfileManager>().Save(forceInstant: true);
+        game.Kill();
+
+        Assert.Equal(dug, game.Heights);
+        game.Park(PierLayout.Sell.Zone);
+        game.RunUntil(() => game.Trunk == 0);
+        game.RunFor(2);
+        Assert.Equal(worth, game.Coins);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(10)]
+    [InlineData(30)]
+    [InlineData(60)]
+    public void A_sale_cut_short_by_a_travel_neither_loses_nor_doubles_sand_in_a_kill(int framesAfterPress)
+    {
+        // The grains that land after the next island has come are paid at its prices.
+        using var game = Play.NewGame(new()
+        {
+            Profile = profile => profile.Levels[1]!.Stars.Value = 2,
+            Configure = config => PriceAllSand(config.LevelsNormal, 2),
+        });
+        game.DigUntilFull();
+        var (worth, full) = (game.Coins + 2 * game.Trunk, game.Trunk);
+
+        // Grains fly for longer than four take to leave.
+        game.DriveTo(PierLayout.Sell.Zone);
+        game.RunUntil(() => game.Trunk < full - 3);
+
+        // Whatever is written at that moment is what the kill leaves.
+        game.Press(game.Named<Button>("NextIsland"));
+        game.Step(framesAfterPress);
+        game.Get<IGameProfileManager>().Save(forceInstant: true);
+        game.Kill();
+        game.TravelTo(1);
+        game.Park(PierLayout.Sell.Zone);
+        game.RunUntil(() => game.Trunk == 0);
+        game.RunFor(2);
+
+        Assert.Equal(worth, game.Coins);
     }
 
     [Fact]
@@ -154,7 +247,12 @@ public sealed class SellingTests
         using var game = Play.NewGame();
         var start = game.Coins;
         var payout = new SandPayout(
-            game.Config.UnloadBuilding, game.Hero, game.Get<IGameController>(), game.Get<IUiGetRewardEffect>(), new(1));
+            game.Config.UnloadBuilding,
+            game.Hero,
+            game.Get<IGameController>(),
+            game.Get<IUiGetRewardEffect>(),
+            game.Profile,
+            new(1));
 
         payout.Earn(ESand.Red);
         payout.Earn(ESand.Green);
@@ -174,7 +272,11 @@ public sealed class SellingTests
         Gen.Select(Gen.Enum<Move>(), Gen.Int[1, 40]).Array[10, 30].Sample(
             moves =>
             {
-                using var game = Play.NewGame(new() { SmallLevels = true, Configure = PriceAllSand });
+                using var game = Play.NewGame(new()
+                {
+                    SmallLevels = true,
+                    Configure = config => PriceAllSand(config.LevelsSmall, Price),
+                });
                 var (start, loaded) = (game.Coins, 0);
                 foreach (var (move, amount) in moves)
                 {
@@ -191,12 +293,6 @@ public sealed class SellingTests
             },
             iter: 16,
             threads: 1);
-
-        static void PriceAllSand(RootConfig config)
-        {
-            foreach (var level in config.LevelsSmall.Levels)
-                level.Sand = [.. level.Sand.Select(layer => layer with { GrainValue = Price })];
-        }
     }
 
     private static void Make(Play game, Move move, int amount)
@@ -211,6 +307,16 @@ public sealed class SellingTests
             case Move.Travel: game.TravelTo(1 + amount % 2); break;
         }
     }
+
+    private static void PriceAllSand(LevelsConfig islands, float price)
+    {
+        foreach (var level in islands.Levels)
+            level.Sand = [.. level.Sand.Select(layer => layer with { GrainValue = price })];
+    }
+
+    /// <summary>What the trunk sells for on the island of the moment, whose prices are whole coins.</summary>
+    private static long Worth(Play game) => (long)game.Get<IIslandProxy>().LevelConfig.Sand
+        .Sum(layer => layer.GrainValue * game.Hero.SandCounter.SandInTrunk[layer.Color].Value);
 
     private static Play Start(Action<UnloadBuildingConfig> edit) =>
         Play.NewGame(new() { Configure = config => edit(config.UnloadBuilding) });

@@ -40,7 +40,10 @@ public static class PlayVehicle
         public void EmptyTrunk()
         {
             while (game.Trunk > 0)
-                game.Hero.Unload(out _);
+            {
+                game.Hero.Unload(out var type);
+                game.Hero.SandCounter.Settle(type);
+            }
         }
 
         public void SetLevel(EUpgrade type, int level) => game.Profile.Upgrades[type].Value = level;

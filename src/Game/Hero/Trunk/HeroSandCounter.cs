@@ -1,6 +1,6 @@
 namespace Game.Hero;
 
-/// <summary>The grains in the trunk, in all and by colour.</summary>
+/// <summary>The grains in the trunk, in all and by colour, and those handed out until they are paid for.</summary>
 public interface IHeroSandCounter
 {
     ReadOnlyReactiveProperty<int> Resource { get; }
@@ -9,13 +9,28 @@ public interface IHeroSandCounter
     /// <summary>Holds every colour, in ascending order.</summary>
     IReadOnlyDictionary<ESand, ReactiveProperty<int>> SandInTrunk { get; }
 
+    /// <summary>
+    /// Grains handed out of the trunk and not yet paid for, by colour; a colour may be missing. They are still the
+    /// vehicle's.
+    /// </summary>
+    IReadOnlyDictionary<ESand, int> HandedOut { get; }
+
+    /// <summary>A grain that was handed out has been paid for.</summary>
+    Observable<ESand> OnSettled { get; }
+
     int TrunkCapacity { get; }
 
     /// <summary>Adds saved grains, whatever the capacity.</summary>
     void Init(IReadOnlyDictionary<ESand, int> sand);
 
-    /// <summary>Takes out one grain of the newest colour; <see cref="ESand.None"/> from an empty trunk.</summary>
+    /// <summary>
+    /// Hands out one grain of the newest colour, which stays the vehicle's until it is settled;
+    /// <see cref="ESand.None"/> from an empty trunk.
+    /// </summary>
     void Unload(out ESand type);
+
+    /// <summary>The buyer has counted the value of a grain that was handed out.</summary>
+    void Settle(ESand type);
 
     /// <summary>Adds grains of the island's first colour, whatever the capacity.</summary>
     void LoadSand(int value);
@@ -29,12 +44,16 @@ public sealed class HeroSandCounter(IIslandProxy islandProxy, GameProfile gamePr
     private readonly Stack<ESand> _order = [];
     private readonly ReactiveProperty<int> _resource = new();
     private readonly ReactiveProperty<bool> _isFull = new();
+    private readonly Dictionary<ESand, int> _handedOut = [];
+    private readonly Subject<ESand> _onSettled = new();
 
     public ReadOnlyReactiveProperty<int> Resource => _resource;
     public ReadOnlyReactiveProperty<bool> IsFull => _isFull;
 
     public IReadOnlyDictionary<ESand, ReactiveProperty<int>> SandInTrunk { get; } = SandCounts.Empty();
 
+    public IReadOnlyDictionary<ESand, int> HandedOut => _handedOut;
+    public Observable<ESand> OnSettled => _onSettled;
     public int TrunkCapacity => gcUpgrade.GetTrunkSize();
 
     public void Initialize()
@@ -58,10 +77,20 @@ public sealed class HeroSandCounter(IIslandProxy islandProxy, GameProfile gamePr
         if (!_order.TryPeek(out type))
             return;
 
+        _handedOut[type] = _handedOut.GetValueOrDefault(type) + 1;
         SandInTrunk[type].Value--;
         _resource.Value--;
         if (SandInTrunk[type].Value == 0)
             _order.Pop();
+    }
+
+    public void Settle(ESand type)
+    {
+        if (!_handedOut.TryGetValue(type, out var count) || count == 0)
+            return;
+
+        _handedOut[type] = count - 1;
+        _onSettled.OnNext(type);
     }
 
     public void LoadSand(int value)

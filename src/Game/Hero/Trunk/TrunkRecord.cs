@@ -6,7 +6,7 @@ public interface ITrunkRecord
     /// <summary>Puts the saved grains into the trunk, unless this run has already put or saved them.</summary>
     void Restore();
 
-    /// <summary>Saves the grains in the trunk.</summary>
+    /// <summary>Saves the grains in the trunk, with those that were handed out and are not yet paid for.</summary>
     void Record();
 }
 
@@ -21,8 +21,14 @@ public sealed class TrunkRecord(IHeroSandCounter counter, GameProfile gameProfil
 
     private Dictionary<ESand, int> Saved => gameProfile.Save.SandInTrunk;
 
-    // The island's terrain is left behind, so no grain in the trunk can be dug again.
-    public void Initialize() => gcLevel.OnTravel.Subscribe(_ => Record()).AddTo(_lifetimeDisposables);
+    public void Initialize()
+    {
+        // The island's terrain is left behind, so no grain in the trunk can be dug again.
+        gcLevel.OnTravel.Subscribe(_ => Record()).AddTo(_lifetimeDisposables);
+
+        // Its coins are counted now; a snapshot of the island follows if anything was dug since the last one.
+        counter.OnSettled.Subscribe(_ => Record()).AddTo(_lifetimeDisposables);
+    }
 
     public void Dispose() => _lifetimeDisposables.Dispose();
 
@@ -41,8 +47,9 @@ public sealed class TrunkRecord(IHeroSandCounter counter, GameProfile gameProfil
         Saved.Clear();
         foreach (var (type, count) in counter.SandInTrunk)
         {
-            if (count.Value > 0)
-                Saved.Add(type, count.Value);
+            var total = count.Value + counter.HandedOut.GetValueOrDefault(type);
+            if (total > 0)
+                Saved.Add(type, total);
         }
     }
 }

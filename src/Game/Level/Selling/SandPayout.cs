@@ -1,11 +1,15 @@
 namespace Game.Level;
 
-/// <summary>Turns landed grains into coins, paid in uneven portions with a billboard over the hero.</summary>
+/// <summary>
+/// Turns landed grains into coins, paid in uneven portions with a billboard over the hero. The whole coins that it
+/// holds wait in the profile's <c>DelayedReward</c>, so that no stop of the game loses a grain that has been sold.
+/// </summary>
 public sealed class SandPayout(
     UnloadBuildingConfig config,
     IHeroFacade hero,
     IGameController gameController,
     IUiGetRewardEffect uiGetRewardEffect,
+    GameProfile gameProfile,
     Rng rng)
 {
     private readonly OrderedDictionary<ESand, float> _sandPrice = [];
@@ -15,6 +19,7 @@ public sealed class SandPayout(
     private int _billboardAccumulated;
     private int _nextCoinsAmount;
     private float _billboardDelayTimer;
+    private int _reserved;
 
     public Observable<Unit> OnRewardConsume => _onRewardConsume;
 
@@ -36,7 +41,12 @@ public sealed class SandPayout(
             return;
 
         foreach (var (type, multiplier) in _unpriced)
+        {
             _accumulated += PriceOf(type) * multiplier;
+            Reserve();
+            hero.SandCounter.Settle(type);
+        }
+
         _unpriced.Clear();
         PayAll();
     }
@@ -50,6 +60,8 @@ public sealed class SandPayout(
         }
 
         _accumulated += PriceOf(type) * RewardMultiplier;
+        Reserve();
+        hero.SandCounter.Settle(type);
         if (_accumulated >= _nextCoinsAmount)
             ConsumeAccumulated();
     }
@@ -66,6 +78,14 @@ public sealed class SandPayout(
     public void SelectNextCoinsAmount() =>
         _nextCoinsAmount = Scalar.CeilToInt(RewardMultiplier * config.CoinsAmounts.Random(rng));
 
+    // Keeps the whole coins held here in the profile, where a restart pays them.
+    private void Reserve()
+    {
+        var whole = Scalar.FloorToInt(Held);
+        gameProfile.DelayedReward += whole - _reserved;
+        _reserved = whole;
+    }
+
     private float PriceOf(ESand type) =>
         _sandPrice.TryGetValue(type, out var price) ? price : _sandPrice.GetAt(0).Value;
 
@@ -78,6 +98,7 @@ public sealed class SandPayout(
         {
             var coins = _billboardAccumulated;
             (_billboardAccumulated, _billboardDelayTimer) = (0, config.ShowBillboardDelay);
+            Reserve();
             gameController.AddSoftCcy(coins, dontSave: DefersSaving);
             uiGetRewardEffect.TweenBillboard(coins, hero.MoneyBillboardsSpawnPos, hero.MoneyBillboardsSpawnOffset);
             _onRewardConsume.OnNext(Unit.Default);

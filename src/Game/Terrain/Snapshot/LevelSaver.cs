@@ -40,6 +40,10 @@ public sealed class LevelSaver(
 
         // The coins are about to be saved; with an older trunk beside them, a restart would sell the sand twice.
         gameEvents.OnHeroUploadEnd.Subscribe(_ => SaveData()).AddTo(_lifetimeDisposables);
+
+        // The trunk is recorded as each grain is paid for; sand dug since the last snapshot must leave the terrain
+        // in the same record, or a restart would dig it up again.
+        heroFacade.SandCounter.OnSettled.Subscribe(_ => SaveIfDug()).AddTo(_lifetimeDisposables);
     }
 
     public void Dispose() => _lifetimeDisposables.Dispose();
