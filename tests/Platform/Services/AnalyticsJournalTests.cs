@@ -45,4 +45,21 @@ public sealed class AnalyticsJournalTests : IDisposable
 
         game.Restart(() => Assert.Single(game.Log.Warnings, line => line.Contains(AnalyticsJournal.FileName)));
     }
+
+    // A pipe that is opened would hold the close up for ever: the time limit makes that a failure.
+    [Fact(Timeout = 60_000)]
+    public Task A_pipe_in_place_of_the_journal_holds_up_neither_the_game_nor_its_close() => Task.Run(
+        () =>
+        {
+            using var game = Play.NewGame(new()
+            {
+                SmallLevels = true,
+                PrepareFolder = folder => OddFiles.MakePipe(Path.Combine(folder, AnalyticsJournal.FileName)),
+            });
+            game.TravelTo(2);
+            game.Restart();
+
+            Assert.NotEmpty(File.ReadLines(Path.Combine(game.DataFolder, AnalyticsJournal.FileName)));
+        },
+        TestContext.Current.CancellationToken);
 }

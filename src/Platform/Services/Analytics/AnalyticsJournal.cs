@@ -67,7 +67,7 @@ public sealed class AnalyticsJournal : IDisposable
             while (await _entries.Reader.WaitToReadAsync().ConfigureAwait(false))
                 WriteWaiting(Path.Combine(_folder, FileName));
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or NotSupportedException)
         {
             _failure = error;
             _entries.Writer.TryComplete();
@@ -78,6 +78,11 @@ public sealed class AnalyticsJournal : IDisposable
     {
         // The folder may have been removed while the game runs.
         Directory.CreateDirectory(_folder);
+
+        // An empty journal loses nothing by going. A pipe or a device reports no size either, and would hold the
+        // writer, and with it the close, for ever.
+        if (new FileInfo(path) is { Exists: true, Length: 0 })
+            File.Delete(path);
         using (var file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite))
         {
             while (file.Position < MaxFileBytes && _entries.Reader.TryRead(out var entry))
