@@ -78,9 +78,11 @@ public sealed class DynamiteTests
             game.TravelTo(1);
             game.TravelTo(2);
             Assert.Equal(start, Worth());
+            PickUpBeforeTheBlast(visit + 1);
         }
 
         game.Restart();
+        PickUpBeforeTheBlast(4);
 
         game.Detonate(Detonator);
         game.AssertPlayable();
@@ -90,6 +92,20 @@ public sealed class DynamiteTests
         Assert.Equal((start + 100, 0), (game.Coins, game.Profile.DelayedReward));
 
         long Worth() => game.Coins + game.Profile.DelayedReward;
+
+        // The vehicle cannot reach them on the charge before the blast, but a coin that is picked up pays nothing yet.
+        void PickUpBeforeTheBlast(int count)
+        {
+            var picked = game.Get<GameEvents>().OnCollectablePickedUp.Record();
+            foreach (var coin in game.FindAll<CollectableProps>().Where(coin => coin.IsRunning).Take(count).ToList())
+            {
+                var before = picked.Count;
+                game.Teleport(coin.Node.Position);
+                game.RunUntil(() => picked.Count > before, within: 1);
+            }
+
+            Assert.Equal(start, Worth());
+        }
     }
 
     [Fact]

@@ -6,16 +6,9 @@ public sealed class DelayedRewardAccount(
 {
     public void Hold(int coins) => gameProfile.DelayedReward += coins;
 
-    /// <summary>Pays coins that were held.</summary>
     public void PayOut(int coins, Vector3 position)
     {
         gameProfile.DelayedReward -= coins;
-        Pay(coins, position);
-    }
-
-    /// <summary>Pays coins that were never held.</summary>
-    public void Pay(int coins, Vector3 position)
-    {
         gameController.AddSoftCcy(coins);
         rewardEffect.TweenBillboard(coins, position);
     }

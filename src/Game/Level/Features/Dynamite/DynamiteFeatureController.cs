@@ -13,8 +13,10 @@ public sealed class DynamiteFeatureController(
     DelayedRewardAccount account) : FeatureController<EDynamiteState>(model)
 {
     private readonly int _propsReward = Scalar.RoundToInt((float)config.RewardAmount / config.CountToSpawn);
-    private int _propsLying;
     private bool _isWorthHeld;
+
+    // Picked up before the blast on this visit. They are paid with the blast, which alone makes them a reward.
+    private int _propsGathered;
 
     public override void Initialize()
     {
@@ -23,8 +25,8 @@ public sealed class DynamiteFeatureController(
         activator.OnActivated.Where(_ => State == EDynamiteState.Idle)
             .Subscribe(_ => Spotlight.Take(this, () => GoTo(EDynamiteState.Activated)))
             .AddTo(LifetimeDisposables);
-        // Coins that lie about from the start are scenery until the blast, and hold nothing: every load lays them
-        // out again, and a restart or a visit would otherwise pay their worth once more.
+        // Coins that lie about from the start hold and pay nothing until the blast: every load lays them out again,
+        // so a restart or a visit would otherwise pay their worth once more.
         GameEvents.OnLevelLoaded.Where(_ => config.SpawnOnStart && State != EDynamiteState.Completed)
             .Subscribe(_ => SpawnProps(holdWorth: false))
             .AddTo(LifetimeDisposables);
@@ -79,7 +81,9 @@ public sealed class DynamiteFeatureController(
             config.ExplodeCameraShakeDuration);
         if (config.SpawnOnStart)
         {
-            HoldWorthOfLyingProps();
+            HoldWorth();
+            if (_propsGathered > 0)
+                account.PayOut(_propsReward * _propsGathered, view.GemSpawnPoint.Position);
             return;
         }
 
@@ -89,27 +93,25 @@ public sealed class DynamiteFeatureController(
 
     private CollectableProps[] SpawnProps(bool holdWorth)
     {
-        _propsLying = config.CountToSpawn;
         // The blast's coins are held from the moment they lie about, as the mine's are: a coin that rolls into the
         // hero before the blast has settled, or an island left meanwhile, would otherwise unbalance the account.
         if (holdWorth)
-            HoldWorthOfLyingProps();
+            HoldWorth();
         return spawner.SpawnCollectables(withPhysics: true, Collect);
     }
 
-    private void HoldWorthOfLyingProps()
+    private void HoldWorth()
     {
-        account.Hold(_propsReward * _propsLying);
+        account.Hold(_propsReward * config.CountToSpawn);
         _isWorthHeld = true;
     }
 
     private void Collect(Vector3 position)
     {
-        _propsLying--;
         if (_isWorthHeld)
             account.PayOut(_propsReward, position);
         else
-            account.Pay(_propsReward, position);
+            _propsGathered++;
     }
 
     private void Push(CollectableProps prop) =>
