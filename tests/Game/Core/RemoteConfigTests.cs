@@ -50,8 +50,6 @@ public sealed class RemoteConfigTests
     [InlineData("rew4UpgMpl", "-1")]
     [InlineData("rew4UpgMpl", "1e9")]
     [InlineData("rew4UpgMpl", "-Infinity")]
-    [InlineData("fstInterLevel", "0")]
-    [InlineData("fstInterLevel", "-2147483648")]
     [InlineData("FstStarRate", "0")]
     [InlineData("FstStarRate", "1.5")]
     [InlineData("FstStarRate", "NaN")]

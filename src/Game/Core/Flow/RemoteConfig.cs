@@ -41,8 +41,6 @@ public sealed class RemoteConfig(
     // 0 stands for the design's distance.
     private static readonly Playable CameraDistances = new(15, 60, OrZero: true);
 
-    private static readonly Playable IslandNumbers = new(1, int.MaxValue);
-
     private readonly ReactiveProperty<bool> _isReady = new();
     private readonly CompositeDisposable _waits = [];
 
@@ -76,7 +74,8 @@ public sealed class RemoteConfig(
         UpgradePriceMul = GetFloat("UpgPrcMul", UpgradePriceMul, Multipliers);
         RewardForUpgradesMultiplier = GetFloat("rew4UpgMpl", RewardForUpgradesMultiplier, Multipliers);
         FirstInterType = GetEnumValue("fstInterType", FirstInterType);
-        FirstInterLevel = GetInt("fstInterLevel", FirstInterLevel, IslandNumbers);
+        // Any whole number plays: an island below 1 holds no interstitial back, as 1 does.
+        FirstInterLevel = GetInt("fstInterLevel", FirstInterLevel);
         ReceiveStarRates();
         IslandCameraDistance = GetFloat("IslCamDist", IslandCameraDistance, CameraDistances);
         EnableHomeButton = GetText("EnblHomeBut", EnableHomeButton.ToInt()) == "1";
@@ -116,13 +115,8 @@ public sealed class RemoteConfig(
         return playable.Contains(value) ? value : Refuse(key, text, playable.ToString(), fallback);
     }
 
-    private int GetInt(string key, int fallback, Playable playable)
-    {
-        var text = GetText(key, fallback);
-        if (!int.TryParse(text, Invariant, out var value))
-            return fallback;
-        return playable.Contains(value) ? value : Refuse(key, text, playable.ToString(), fallback);
-    }
+    private int GetInt(string key, int fallback) =>
+        int.TryParse(GetText(key, fallback), Invariant, out var value) ? value : fallback;
 
     // Any integer is taken, named or not: a value that names no rule asks for none.
     private EFirstInter GetEnumValue(string key, EFirstInter fallback)
@@ -147,13 +141,9 @@ public sealed class RemoteConfig(
         /// <summary>Compared in single precision, in which 0.98 is a little more than 0.98.</summary>
         public bool Contains(float value) => value >= (float)Min && value <= (float)Max || OrZero && value == 0;
 
-        public bool Contains(int value) => value >= Min && value <= Max;
-
         public override string ToString()
         {
-            var span = Max == int.MaxValue
-                ? string.Create(Invariant, $"{Min} or more")
-                : string.Create(Invariant, $"{Min} to {Max}");
+            var span = string.Create(Invariant, $"{Min} to {Max}");
             return OrZero ? span + " or 0" : span;
         }
     }
