@@ -5,7 +5,9 @@ public interface IGameProfileManager
 {
     GameProfile GameProfile { get; }
 
-    /// <summary>Asks for a write. Requests are gathered into one, unless it is forced: then it is on the disk at once.</summary>
+    /// <summary>
+    /// Asks for a write. Requests are gathered into one, unless it is forced: then it is on the disk at once.
+    /// </summary>
     void Save(bool forceInstant = false);
 
     /// <summary>Swaps in a new profile, which only scopes built afterwards see.</summary>
@@ -57,7 +59,9 @@ public sealed class GameProfileManager(
         Save();
     }
 
-    /// <summary>An orderly close loses nothing that was asked to be saved, and tries a failed write once more.</summary>
+    /// <summary>
+    /// An orderly close loses nothing that was asked to be saved, and tries a failed write once more.
+    /// </summary>
     public void Dispose()
     {
         _pendingWrite?.Dispose();

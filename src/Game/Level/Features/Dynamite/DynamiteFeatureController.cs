@@ -28,7 +28,7 @@ public sealed class DynamiteFeatureController(
         // Coins that lie about from the start hold and pay nothing until the blast: every load lays them out again,
         // so a restart or a visit would otherwise pay their worth once more.
         GameEvents.OnLevelLoaded.Where(_ => config.SpawnOnStart && State != EDynamiteState.Completed)
-            .Subscribe(_ => SpawnProps(holdWorth: false))
+            .Subscribe(_ => SpawnProps())
             .AddTo(LifetimeDisposables);
         Cameras.SetCameraTarget(ECamera.GameFeatureCustom, view.CameraTarget);
         Cameras.SetCameraDistance(ECamera.GameFeature, gameFeaturesConfig.DefaultCameraDistance);
@@ -79,32 +79,22 @@ public sealed class DynamiteFeatureController(
             config.ExplodeCameraShakeAmplitude,
             config.ExplodeCameraShakeFrequency,
             config.ExplodeCameraShakeDuration);
-        if (config.SpawnOnStart)
-        {
-            HoldWorth();
-            if (_propsGathered > 0)
-                account.PayOut(_propsReward * _propsGathered, view.GemSpawnPoint.Position);
-            return;
-        }
 
-        var props = SpawnProps(holdWorth: true);
+        // The blast makes the coins a reward, held until each is picked up, as the mine's are: a coin that rolls into
+        // the hero before the blast has settled, or an island left meanwhile, would otherwise unbalance the account.
+        // Those picked up before the blast are paid with it.
+        account.Hold(_propsReward * config.CountToSpawn);
+        _isWorthHeld = true;
+        if (_propsGathered > 0)
+            account.PayOut(_propsReward * _propsGathered, view.GemSpawnPoint.Position);
+        if (config.SpawnOnStart)
+            return;
+
+        var props = SpawnProps();
         Timers.NextFrame(() => Array.ForEach(props, Push)).AddTo(LifetimeDisposables);
     }
 
-    private CollectableProps[] SpawnProps(bool holdWorth)
-    {
-        // The blast's coins are held from the moment they lie about, as the mine's are: a coin that rolls into the
-        // hero before the blast has settled, or an island left meanwhile, would otherwise unbalance the account.
-        if (holdWorth)
-            HoldWorth();
-        return spawner.SpawnCollectables(withPhysics: true, Collect);
-    }
-
-    private void HoldWorth()
-    {
-        account.Hold(_propsReward * config.CountToSpawn);
-        _isWorthHeld = true;
-    }
+    private CollectableProps[] SpawnProps() => spawner.SpawnCollectables(withPhysics: true, Collect);
 
     private void Collect(Vector3 position)
     {
