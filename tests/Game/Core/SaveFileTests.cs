@@ -157,6 +157,13 @@ public sealed class SaveFileTests
             manager.Save();
             game.Restart();
             Assert.Equal(6, game.Profile.HardCurrency.Value);
+
+            // With nothing left to write, the close still puts back the file that has gone with the folder.
+            game.RunFor(3);
+            Directory.Delete(removed, recursive: true);
+            Directory.Move(game.DataFolder, removed);
+            game.Restart();
+            Assert.Equal(6, game.Profile.HardCurrency.Value);
             Assert.Empty(game.Log.Warnings);
         }
         finally

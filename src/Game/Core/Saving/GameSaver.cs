@@ -15,7 +15,7 @@ public interface IGameSaver
     /// </summary>
     void Save(GameProfile data);
 
-    /// <summary>Waits for the writes under way. Whether the last of them succeeded.</summary>
+    /// <summary>Waits for the writes under way. Whether the last succeeded, and the file is still there.</summary>
     bool Flush();
 }
 
@@ -26,6 +26,7 @@ public sealed class GameSaver(SavingSystem savingSystem, Log log) : IGameSaver
 
     private readonly BackgroundFile _file = new(savingSystem.MakePersistentFilePath(SaveFileName));
     private Exception? _reportedFailure;
+    private bool _hasWritten;
 
     private string SavePath => _file.Path;
 
@@ -59,13 +60,14 @@ public sealed class GameSaver(SavingSystem savingSystem, Log log) : IGameSaver
     public void Save(GameProfile data)
     {
         ReportFailure();
-        Attempt(() => _file.Replace(savingSystem.SerializeToBytes(data)), "serialised");
+        _hasWritten |= Attempt(() => _file.Replace(savingSystem.SerializeToBytes(data)), "serialised");
     }
 
+    // A file removed since, or its whole folder, would leave the progress nowhere but in memory.
     public bool Flush()
     {
         _file.Flush();
-        return !ReportFailure();
+        return !ReportFailure() && (!_hasWritten || File.Exists(SavePath));
     }
 
     private bool ReportFailure()
