@@ -94,6 +94,8 @@ public sealed class BalanceTests : IDisposable
     [InlineData("broken key", "not the key file")]
     [InlineData("no key", "cannot be read")]
     [InlineData("text cell", "ForLoader!O2:W22 has a cell that is not the number expected, at $[0].h2")]
+    [InlineData("redirected token", "/token was redirected (HTTP 307) to http://balance.invalid")]
+    [InlineData("redirected sheet", "values:batchGet was redirected (HTTP 302) to http://balance.invalid")]
     public void A_failure_is_one_line_and_the_game_starts_with_the_later_tables_unchanged(string fault, string said)
     {
         // With a stranger's key, a plain address that slipped through would still see nothing: the token is refused
@@ -102,6 +104,10 @@ public sealed class BalanceTests : IDisposable
         var credential = _server.Credential(fault is "another key" or "plain http" ? stranger : null);
         _server.Ranges["O2:W22"] = $"""[{SandHeader}, [3, "5, \"h3\":9"]]""";
         _server.IsSilent = fault == "silent";
+        if (fault == "redirected token")
+            _server.Redirects["/token"] = (307, "http://balance.invalid/token");
+        if (fault == "redirected sheet")
+            _server.Redirects["/v4/spreadsheets/small/values:batchGet"] = (302, "http://balance.invalid/");
 
         // Bound but not listening, so that it refuses calls and no other program can take its port.
         using var deadEnd = new Socket(SocketType.Stream, ProtocolType.Tcp);
@@ -167,10 +173,31 @@ public sealed class BalanceTests : IDisposable
         Assert.Empty(handler.Requests);
     }
 
+    [Theory]
+    [InlineData("/token", 307, "http://balance.invalid/token")]
+    [InlineData("/token", 302, "http://balance.invalid/token")]
+    [InlineData("/token", 308, "https://balance.invalid/token")]
+    [InlineData("/token", 307, "/elsewhere")]
+    [InlineData("/v4/spreadsheets/id/values:batchGet", 302, "http://balance.invalid/")]
+    [InlineData("/v4/spreadsheets/id/values:batchGet", 307, "https://balance.invalid/")]
+    [InlineData("/v4/spreadsheets/id/values:batchGet", 301, "/elsewhere")]
+    public void Neither_the_token_nor_the_request_for_it_follows_a_redirect(string path, int status, string location)
+    {
+        _server.Redirects[path] = (status, location);
+        var client = new SheetsClient(_server.Address, _server.Credential(), TimeSpan.FromMinutes(1));
+
+        var error = Assert.Throws<SheetsException>(() => client.BatchGet("id", ["ForLoader!B2:C14"]));
+
+        var target = new Uri(new Uri(_server.Address), location).GetLeftPart(UriPartial.Authority);
+        Assert.Equal($"{path} was redirected (HTTP {status}) to {target}, and redirects are not followed.", error.Message);
+        Assert.Equal(
+            path == "/token" ? ["/token"] : ["/token", path], _server.Heard.Select(call => call.Split(' ', '?')[1]));
+    }
+
     [Fact]
     public void A_loopback_address_is_served_and_the_token_and_the_sheet_both_go_through_the_given_handler()
     {
-        using var handler = new RecordingHandler(new SocketsHttpHandler());
+        using var handler = new RecordingHandler(new SocketsHttpHandler { AllowAutoRedirect = false });
         var client = new SheetsClient(_server.Address, _server.Credential(), TimeSpan.FromMinutes(1), handler);
 
         client.BatchGet("id", ["ForLoader!B2:C14"]);

@@ -32,6 +32,12 @@ internal sealed class SheetServer : IDisposable
     /// <summary>What the authorised calls asked: the method and the target, then the body.</summary>
     public List<(string Call, string Body)> Calls { get; } = [];
 
+    /// <summary>Every request that reached the server, authorised or not: the method and the target.</summary>
+    public List<string> Heard { get; } = [];
+
+    /// <summary>Paths that are answered with a redirect: the status, and the address in the Location header.</summary>
+    public Dictionary<string, (int Status, string Location)> Redirects { get; } = [];
+
     /// <summary>Accepts connections and never answers.</summary>
     public bool IsSilent { get; set; }
 
@@ -63,9 +69,13 @@ internal sealed class SheetServer : IDisposable
             while (reader.ReadLine() is { Length: > 0 } header)
                 headers.Add(header);
 
-            var (status, reply) = Answer(call, headers["Authorization"], ReadBody(reader, headers));
+            var body = ReadBody(reader, headers);
+            Heard.Add(call);
+            var isRedirected = Redirects.TryGetValue(call.Split(' ', '?')[1], out var redirect);
+            var (status, reply) = isRedirected ? (redirect.Status, "{}") : Answer(call, headers["Authorization"], body);
+            var location = isRedirected ? $"Location: {redirect.Location}\r\n" : "";
             client.GetStream().Write(Encoding.UTF8.GetBytes(
-                $"HTTP/1.1 {status} -\r\nContent-Type: application/json\r\nConnection: close\r\n\r\n{reply}"));
+                $"HTTP/1.1 {status} -\r\n{location}Content-Type: application/json\r\nConnection: close\r\n\r\n{reply}"));
         }
     }
 

@@ -6,8 +6,8 @@ using Google.Apis.Http;
 namespace Platform.Services;
 
 /// <summary>Trades a service account's key for access tokens. No message of its own quotes either.</summary>
-/// <param name="handler">Carries the token requests; the system's own when none is given.</param>
-internal sealed class ServiceAccount(string credentialJson, string scope, HttpMessageHandler? handler)
+/// <param name="handler">Carries the token requests, and answers a redirect itself.</param>
+internal sealed class ServiceAccount(string credentialJson, string scope, HttpMessageHandler handler)
 {
     private readonly ServiceAccountCredential.Initializer _account = Read(credentialJson, scope, handler);
     private TokenResponse? _token;
@@ -22,6 +22,9 @@ internal sealed class ServiceAccount(string credentialJson, string scope, HttpMe
 
         var credential = new ServiceAccountCredential(_account);
         using var connection = credential.HttpClient;
+
+        // The handler below refuses a redirect; the credential's own would post the assertion on to its target.
+        connection.MessageHandler.FollowRedirect = false;
         try
         {
             await credential.RequestAccessTokenAsync(cancellation);
@@ -35,7 +38,7 @@ internal sealed class ServiceAccount(string credentialJson, string scope, HttpMe
     }
 
     private static ServiceAccountCredential.Initializer Read(
-        string credentialJson, string scope, HttpMessageHandler? handler)
+        string credentialJson, string scope, HttpMessageHandler handler)
     {
         try
         {
@@ -45,7 +48,7 @@ internal sealed class ServiceAccount(string credentialJson, string scope, HttpMe
             {
                 Scopes = [scope],
                 DefaultExponentialBackOffPolicy = ExponentialBackOffPolicy.None,
-                HttpClientFactory = handler is null ? new HttpClientFactory() : new Through(handler),
+                HttpClientFactory = new Through(handler),
             };
             return account.FromPrivateKey(Member("private_key"));
         }

@@ -15,17 +15,22 @@ public sealed class SheetsClient
     private readonly string _baseAddress;
     private readonly ServiceAccount _account;
     private readonly TimeSpan _timeout;
-    private readonly HttpMessageHandler? _handler;
+    private readonly HttpMessageHandler _handler;
 
-    /// <param name="handler">Carries every request, for the token too; the system's own when none is given.</param>
+    /// <param name="handler">
+    /// Carries every request, for the token too, and must not follow redirects; the system's own when none is given.
+    /// </param>
     /// <exception cref="SheetsException">An address would let the token be read on its way.</exception>
     public SheetsClient(
         string baseAddress, string credentialJson, TimeSpan timeout, HttpMessageHandler? handler = null)
     {
         _baseAddress = Recipient(baseAddress, "base address");
-        _account = new ServiceAccount(credentialJson, "https://www.googleapis.com/auth/spreadsheets", handler);
+
+        // A redirect would carry the token, or the request for it, to an address that nothing has checked.
+        _handler = new Unredirected(handler ?? new SocketsHttpHandler { AllowAutoRedirect = false });
+        _account = new ServiceAccount(credentialJson, "https://www.googleapis.com/auth/spreadsheets", _handler);
         Recipient(_account.TokenUri, "credential's token_uri");
-        (_timeout, _handler) = (timeout, handler);
+        _timeout = timeout;
     }
 
     /// <summary>Unformatted values, in the order of the ranges.</summary>
@@ -99,7 +104,7 @@ public sealed class SheetsClient
     private async Task<T?> SendAsync<T>(HttpRequestMessage request, CancellationToken cancellation)
     {
         request.Headers.Authorization = new("Bearer", await _account.GetTokenAsync(cancellation));
-        using var http = _handler is null ? new HttpClient() : new HttpClient(_handler, disposeHandler: false);
+        using var http = new HttpClient(_handler, disposeHandler: false);
         using var response = await http.SendAsync(request, cancellation);
         return response.IsSuccessStatusCode
             ? await response.Content.ReadFromJsonAsync<T>(cancellation)
