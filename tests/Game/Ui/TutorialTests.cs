@@ -85,6 +85,43 @@ public sealed class TutorialTests
         AssertNothingIsLeft(game);
     }
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void A_hint_of_the_pier_hides_none_inside_a_screen_and_shows_again_on_the_pier(bool withArrows, bool isFull)
+    {
+        using var game = Play.AsNewcomer(withArrows);
+        var (toUnload, toUpgrade, toMap) =
+            withArrows ? (ToUnloadPath, ToUpgradePath, ToMapPath) : (ToUnload, ToUpgrade, ToMapArrows);
+        var upgrades = game.Get<IGcUpgrade>();
+        game.Drive(Vector2.UnitY, seconds: 2);
+        game.Profile.SoftCurrency.Value = upgrades.GetNextUpgradePrice(EUpgrade.EnginePower);
+        if (isFull)
+            game.Load((ESand.Yellow, upgrades.GetTrunkSize()));
+        game.Get<IGcLevel>().SetProgress(1, fromSave: false);
+        game.ParkAtHome();
+        game.RunFor(3);
+        ETutorialHint[] onThePier = [isFull ? toUnload : toUpgrade];
+        Assert.Equal(onThePier, Shown(game));
+
+        game.OpenMap();
+        game.RunFor(1);
+        Assert.Superset(new HashSet<ETutorialHint> { MapTransition, MapScreenBlock }, Shown(game).ToHashSet());
+        Assert.True(game.FindAll<FingerHint>().Single(hint => hint.Type == MapScreenBlock).Node.IsActive);
+        Assert.True(game.FindAll<MapIslandView>().ElementAt(1).TravelButton.LocalScale.X > 1);
+        game.Press(game.ButtonOf<UiMapScreen>("Close"));
+        Assert.Equal(onThePier, Shown(game));
+
+        // In the garage a full trunk leaves the finger on the first purchase, too.
+        game.OpenGarage();
+        Assert.Contains(BuyUpgrade, Shown(game));
+        Assert.True(game.FindAll<FingerHint>().Single(hint => hint.Type == BuyUpgrade).Node.IsActive);
+        game.DriveTo(PierLayout.Home);
+        Assert.Contains(isFull ? toUnload : toMap, Shown(game));
+    }
+
     [Fact]
     public void The_reminder_to_unload_keeps_its_pause_and_its_count()
     {

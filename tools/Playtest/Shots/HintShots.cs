@@ -65,6 +65,21 @@ public static class HintShots
         return studio.Photograph(game.Engine);
     }
 
+    /// <summary>The map, opened while the hint to the garage is still wanted on the pier.</summary>
+    [Shot("hint-travel-before-garage")]
+    public static Texture TravelBeforeGarage(Studio studio)
+    {
+        using var game = Play.AsNewcomer();
+        game.Drive(Vector2.UnitY, seconds: 2);
+        game.Profile.SoftCurrency.Value = game.Get<IGcUpgrade>().GetNextUpgradePrice(EUpgrade.EnginePower);
+        game.Get<IGcLevel>().SetProgress(1, fromSave: false);
+        game.ParkAtHome();
+        game.RunFor(3);
+        game.OpenMap();
+        game.RunFor(0.6f);
+        return studio.Photograph(game.Engine);
+    }
+
     private static Texture Unload(Studio studio, bool withArrows)
     {
         using var game = Play.AsNewcomer(withArrows);
