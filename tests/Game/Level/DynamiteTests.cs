@@ -150,7 +150,8 @@ public sealed class DynamiteTests
 
     [Theory]
     [MemberData(nameof(Moments))]
-    public void An_interrupted_blast_gives_control_back_and_can_be_set_off_again(Interruption how, EDynamiteState state)
+    public void An_interrupted_blast_gives_control_back_and_can_be_set_off_again_unless_it_has_paid(
+        Interruption how, EDynamiteState state)
     {
         using var game = SmallIslands.Start(2);
         game.Detonate(Detonator);
@@ -160,8 +161,12 @@ public sealed class DynamiteTests
         game.Teleport(Vector3.Zero);
         game.AssertPlayable();
 
+        // The blast pays for it for good; only a new game has a detonator to set off again.
         game.TravelTo(2);
-        game.Detonate(Detonator);
+        var hasPaid = state >= EDynamiteState.Explode && how != Interruption.Reset;
+        Assert.Equal(hasPaid, game.DynamiteState == EDynamiteState.Completed);
+        if (!hasPaid)
+            game.Detonate(Detonator);
         game.RunUntil(() => game.DynamiteState == EDynamiteState.Completed);
         Assert.Single(game.Profile.GameFeatures, EGameFeature.Dynamite_lvl2);
     }

@@ -18,8 +18,9 @@ public sealed class MineTests
         game.Tap(new Vector2(20, 200));
         Assert.Equal(0, Worth());
 
+        // The first tap holds the whole mine: 12 coins of 8.
         game.TapMine();
-        Assert.Equal(4 * 8, Worth());
+        Assert.Equal(12 * 8, Worth());
         for (var tap = 0; tap < 4; tap++)
             game.TapMine();
         game.AssertPlayable();
@@ -84,7 +85,8 @@ public sealed class MineTests
 
     [Theory]
     [MemberData(nameof(Moments))]
-    public void An_interrupted_mine_gives_control_back_and_can_be_finished(Interruption how, EMineState state)
+    public void An_interrupted_mine_gives_control_back_and_can_be_finished_unless_it_has_paid(
+        Interruption how, EMineState state)
     {
         using var game = SmallIslands.Start(2);
         WorkUntil(game, state);
@@ -96,7 +98,11 @@ public sealed class MineTests
             game.TravelTo(2);
         }
 
-        WorkUntil(game, EMineState.Completed);
+        // Once tapped, it is the player's for good; only a new game has it to be worked again.
+        var hasPaid = state >= EMineState.Collected && how != Interruption.Reset;
+        Assert.Equal(hasPaid, game.MineState == EMineState.Completed);
+        if (!hasPaid)
+            WorkUntil(game, EMineState.Completed);
         game.AssertPlayable();
         Assert.Single(game.Profile.Diggables, Entrance);
     }

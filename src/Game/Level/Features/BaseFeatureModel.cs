@@ -1,7 +1,17 @@
 namespace Game.GameFeatures;
 
-/// <summary>The state of a scripted event. Only its completion is saved: an interrupted one starts over.</summary>
-public abstract class BaseFeatureModel<T>(T idleState, T completeState) : IInitializable, IDisposable
+/// <summary>A scripted event as the profile knows it: done, or still to come.</summary>
+public interface IFeatureRecord
+{
+    /// <summary>Records it as done for good, once, and asks for a write. It may still be playing out.</summary>
+    void Record();
+}
+
+/// <summary>
+/// The state of a scripted event. Only its completion is saved, at its end or as soon as it pays: an interrupted one
+/// that has paid nothing starts over.
+/// </summary>
+public abstract class BaseFeatureModel<T>(T idleState, T completeState) : IFeatureRecord, IInitializable, IDisposable
     where T : struct, Enum
 {
     [Inject] private readonly EGameFeature _type = default;
@@ -20,12 +30,18 @@ public abstract class BaseFeatureModel<T>(T idleState, T completeState) : IIniti
         if (GameProfile.GameFeatures.Contains(_type))
             _state.Value = completeState;
         else
-            _state.Where(state => state.Equals(completeState)).Subscribe(_ => DoComplete()).AddTo(_lifetimeDisposables);
+            _state.Where(state => state.Equals(completeState)).Subscribe(_ => Record()).AddTo(_lifetimeDisposables);
     }
 
     public void Dispose() => _lifetimeDisposables.Dispose();
 
     public void SetState(T value) => _state.Value = value;
+
+    public void Record()
+    {
+        if (!GameProfile.GameFeatures.Contains(_type))
+            DoComplete();
+    }
 
     protected virtual void DoComplete()
     {

@@ -92,6 +92,11 @@ public sealed class MineFeatureController(
         _hintTimer = Timers.After(config.HintDelay, () => view.SetHintActive(true)).AddTo(LifetimeDisposables);
         view.PlayTap();
 
+        // The first tap makes the whole mine the player's: a stop before the last must neither lose the coins still
+        // inside nor leave the mine to be worked again.
+        if (_mineCounter == 0)
+            account.Hold(_coinPrice * config.TapCount * config.CoinsOnTap);
+
         CollectableProps[] coins = [.. Enumerable.Range(0, config.CoinsOnTap).Select(_ => SpawnCoin())];
         Timers.NextFrame(() => Array.ForEach(coins, Push)).AddTo(LifetimeDisposables);
         Taptic.Medium();
@@ -103,7 +108,6 @@ public sealed class MineFeatureController(
     {
         var coin = pool.Spawn(view.CoinSpawnPoint.Position + rng.OnUnitCircle().x0y() * config.SpawnRadius, rng);
         coin.GrowIn(config.ScaleDuration);
-        account.Hold(_coinPrice);
         coin.OnCollect.Subscribe(_ => account.PayOut(_coinPrice, coin.Node.Position)).AddTo(LifetimeDisposables);
         return coin;
     }
