@@ -30,6 +30,7 @@ public static class SampleProfile
                 HeroPos = new Vector3(1, 2, 3),
                 HeroEulerY = 45,
                 SandInTrunk = { [ESand.Orange] = 12, [ESand.Blue] = 3 },
+                SandPrices = { [ESand.Orange] = 5.25f, [ESand.Blue] = 2.65f },
             },
             DelayedReward = 35,
             GameFeatures = [EGameFeature.Wall_lvl6],

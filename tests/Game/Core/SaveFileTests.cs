@@ -1,5 +1,6 @@
 using System.Runtime.Versioning;
 using Content;
+using Content.Pier;
 using Game.Core.Nrbf;
 
 namespace Tests.CoreTests;
@@ -38,6 +39,22 @@ public sealed class SaveFileTests
         Assert.Equal(
             (0, 0, -1),
             (profile.Upgrades[EUpgrade.TrolleySpeed].Value, profile.UpgradeCycle.Value, profile.Save.SavedLevel));
+        Assert.Empty(game.Log.Warnings);
+    }
+
+    [Fact]
+    public void A_file_from_before_the_prices_were_kept_sells_its_trunk_and_keeps_them_from_then_on()
+    {
+        var old = new GameProfile { Save = { SandInTrunk = { [ESand.Orange] = 5 }, SandPrices = null! } };
+        using var game = StartWith([.. new NrbfWriter().Write(old)]);
+        game.RunUntilLoaded();
+        game.Park(PierLayout.Sell.Zone);
+        game.RunUntil(() => game.Trunk == 0);
+        game.RunFor(2);
+
+        var island = game.Config.ActiveLevels.Levels[0].Sand;
+        Assert.Equal(5 * island.Single(layer => layer.Color == ESand.Orange).GrainValue, game.Coins);
+        Assert.Equal(island.ToDictionary(layer => layer.Color, layer => layer.GrainValue), Saved(game).Save.SandPrices);
         Assert.Empty(game.Log.Warnings);
     }
 

@@ -7,7 +7,23 @@ public sealed class SellingTests
 {
     public enum Arrival { HomeButton, Driving }
 
+    public enum Stop { None, Close, Kill }
+
+    public enum Buyer { SellBuilding, Station }
+
     private enum Move { Enter, Leave, Load, Wait, LongFrame, Travel }
+
+    // Colours that the island of the sale lacks, to and fro between the small islands, and on the real ones a price
+    // that a restart used to lower (14 to 15) and one that it used to raise (12 to 13).
+    private static readonly Dictionary<string, (bool IsSmall, int From, int To, ESand Type)> Routes = new()
+    {
+        ["small 1 to 2"] = (true, 1, 2, ESand.Orange),
+        ["small 2 to 1"] = (true, 2, 1, ESand.Lemon),
+        ["14 to 15"] = (false, 14, 15, ESand.SoftYellow),
+        ["12 to 13"] = (false, 12, 13, ESand.JuicyGreen),
+    };
+
+    public static MatrixTheoryData<string, Stop> Carried { get; } = new(Routes.Keys, Enum.GetValues<Stop>());
 
     [Theory]
     [InlineData(0.2f)]
@@ -120,6 +136,64 @@ public sealed class SellingTests
         game.RunFor(2);
 
         Assert.Equal(worth, game.Coins);
+    }
+
+    [Theory]
+    [InlineData(Buyer.SellBuilding, 2)]
+    [InlineData(Buyer.SellBuilding, 7)]
+    [InlineData(Buyer.Station, 2)]
+    public void An_orderly_close_in_the_middle_of_a_sale_keeps_the_coins_that_were_paid(Buyer buyer, float secondsIn)
+    {
+        using var game = Start(selling => selling.SandConsumptionRate = new(4, 4));
+        if (buyer == Buyer.Station)
+            game.TakeTrolley();
+        game.DigUntilFull();
+        var worth = game.Coins + Worth(game);
+        if (buyer == Buyer.Station)
+            game.Park(game.StationPosition, heading: -90);
+        else
+            game.DriveTo(PierLayout.Sell.Zone);
+        var start = game.Coins;
+        game.RunFor(secondsIn);
+        var (paid, left) = (game.Coins, game.Trunk);
+        Assert.True(paid > start && left > 0);
+
+        game.Restart();
+        Assert.InRange(game.Coins, paid, worth);
+        Assert.InRange(game.Trunk, 0, left);
+        game.Park(PierLayout.Sell.Zone);
+        game.RunUntil(() => game.Trunk == 0, within: 60);
+        game.RunFor(2);
+
+        Assert.Equal(worth, game.Coins);
+        Assert.Empty(game.Log.Warnings);
+    }
+
+    [Theory]
+    [MemberData(nameof(Carried))]
+    public void Sand_carried_to_another_island_sells_at_one_price_whatever_stops_the_game_on_the_way(
+        string route, Stop stop)
+    {
+        var (isSmall, from, to, type) = Routes[route];
+        using var game = Play.NewGame(new() { SmallLevels = isSmall, Profile = profile => profile.Reach(from) });
+        var islands = game.Config.ActiveLevels.Levels;
+        var price = islands[from - 1].Sand.Single(layer => layer.Color == type).GrainValue;
+        Assert.DoesNotContain(islands[to - 1].Sand, layer => layer.Color == type);
+        game.Load((type, 50));
+
+        game.TravelTo(to);
+        game.RunFor(game.Config.FeatureFlags.SaveDelay);
+        if (stop == Stop.Close)
+            game.Restart();
+        else if (stop == Stop.Kill)
+            game.Kill();
+        var start = game.Coins;
+        game.Park(PierLayout.Sell.Zone);
+        game.RunUntil(() => game.Trunk == 0);
+        game.RunFor(2);
+
+        var held = game.ScopedTo<UnloadBuildingFacade, SandPayout>().Held;
+        Assert.Equal(50 * price, game.Coins - start + held, tolerance: 0.01f);
     }
 
     [Fact]
@@ -252,6 +326,7 @@ public sealed class SellingTests
             game.Get<IGameController>(),
             game.Get<IUiGetRewardEffect>(),
             game.Profile,
+            new PriceTable(),
             new(1));
 
         payout.Earn(ESand.Red);

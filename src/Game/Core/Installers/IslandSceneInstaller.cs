@@ -22,6 +22,7 @@ public sealed class IslandSceneInstaller : IInstaller
     private static void Install_Trolley(ScopeBuilder scope)
     {
         scope.FromScene<TrolleyBuildingView>();
+        scope.From(_ => new PriceTable());
         scope.Single<SandPayout>(As.Class);
         scope.Single<SandUnloader>(As.Class);
         scope.FromScene<TrolleyBuildingController>();

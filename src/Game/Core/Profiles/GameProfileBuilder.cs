@@ -56,6 +56,7 @@ public sealed class GameProfileBuilder(ScenesConfig scenesConfig, SecondStarRewa
         Profile.GameFeatures ??= [];
         Profile.Analitics.DiscoveredDiggables ??= [.. Profile.Diggables];
         Profile.Save ??= new SaveProfile();
+        Profile.Save.SandPrices ??= [];
         return this;
     }
 

@@ -31,7 +31,14 @@ public sealed class ProfileRepair(
         // The rest of the snapshot is checked against its island, when that loads.
         if (profile.Save is not null)
             Fill(ref profile.Save.SandInTrunk, [], "trunk");
+
+        // Made anew rather than thinned out, so that the colours keep the order in which they were priced.
+        if (profile.Save?.SandPrices is { } prices && Warn(!prices.All(IsPossible), "sand price"))
+            profile.Save.SandPrices = new(prices.Where(IsPossible));
     }
+
+    private static bool IsPossible(KeyValuePair<ESand, float> price) =>
+        price.Key != ESand.None && Enum.IsDefined(price.Key) && float.IsFinite(price.Value) && price.Value >= 0;
 
     private void RepairIslands(List<LevelProfile> levels, int farthest)
     {

@@ -11,4 +11,10 @@ public sealed class SaveProfile
     public SVector3 HeroPos;
     public float HeroEulerY;
     public Dictionary<ESand, int> SandInTrunk = [];
+
+    /// <summary>
+    /// What the sell building pays for a grain of each colour, learned from every island seen, in the order in which
+    /// the colours were first priced. The trunk's grains sell at these prices on any island, after any start.
+    /// </summary>
+    public Dictionary<ESand, float> SandPrices = [];
 }

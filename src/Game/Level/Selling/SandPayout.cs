@@ -10,9 +10,9 @@ public sealed class SandPayout(
     IGameController gameController,
     IUiGetRewardEffect uiGetRewardEffect,
     GameProfile gameProfile,
+    PriceTable prices,
     Rng rng)
 {
-    private readonly OrderedDictionary<ESand, float> _sandPrice = [];
     private readonly List<(ESand Type, float Multiplier)> _unpriced = [];
     private readonly Subject<Unit> _onRewardConsume = new();
     private float _accumulated;
@@ -35,14 +35,13 @@ public sealed class SandPayout(
     /// <summary>Takes over an island's prices. Colours that it lacks keep the price they had.</summary>
     public void LearnPrices(LevelConfig island)
     {
-        foreach (var layer in island.Sand)
-            _sandPrice[layer.Color] = layer.GrainValue;
+        prices.Learn(island);
         if (_unpriced.Count == 0)
             return;
 
         foreach (var (type, multiplier) in _unpriced)
         {
-            _accumulated += PriceOf(type) * multiplier;
+            _accumulated += prices.Of(type) * multiplier;
             Reserve();
             hero.SandCounter.Settle(type);
         }
@@ -53,13 +52,13 @@ public sealed class SandPayout(
 
     public void Earn(ESand type)
     {
-        if (_sandPrice.Count == 0)
+        if (prices.IsEmpty)
         {
             _unpriced.Add((type, RewardMultiplier));
             return;
         }
 
-        _accumulated += PriceOf(type) * RewardMultiplier;
+        _accumulated += prices.Of(type) * RewardMultiplier;
         Reserve();
         hero.SandCounter.Settle(type);
         if (_accumulated >= _nextCoinsAmount)
@@ -85,9 +84,6 @@ public sealed class SandPayout(
         gameProfile.DelayedReward += whole - _reserved;
         _reserved = whole;
     }
-
-    private float PriceOf(ESand type) =>
-        _sandPrice.TryGetValue(type, out var price) ? price : _sandPrice.GetAt(0).Value;
 
     private void ConsumeAccumulated()
     {

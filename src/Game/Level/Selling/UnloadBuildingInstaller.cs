@@ -7,6 +7,7 @@ public sealed class UnloadBuildingInstaller : IInstaller
     {
         scope.FromScene<BuildingBase>();
         scope.FromScene<UnloadBuildingView>();
+        scope.From(asking => new PriceTable(asking.Resolve<GameProfile>().Save.SandPrices));
         scope.Single<SandPayout>(As.Class);
         scope.Single<SandUnloader>(As.Class);
         scope.Single<UnloadBuildingController>();
