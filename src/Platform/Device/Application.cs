@@ -3,10 +3,15 @@ namespace Platform.Device;
 /// <summary>The running program as its host presents it.</summary>
 public sealed class Application(Log log)
 {
+    private readonly Subject<Unit> _onClosing = new();
+
     public string Version { get; } = typeof(Application).Assembly.GetName().Version!.ToString(fieldCount: 3);
 
     /// <summary>Set by the host while the window is minimised.</summary>
     public ReactiveProperty<bool> IsPaused { get; } = new();
+
+    /// <summary>The program is about to close in order; every scene is still there.</summary>
+    public Observable<Unit> OnClosing => _onClosing;
 
     /// <summary>Supplied by the host: hands a link to the system's browser and says whether that worked.</summary>
     public Func<Uri, bool> LinkOpener { get; set; } = _ => false;
@@ -18,4 +23,6 @@ public sealed class Application(Log log)
         if (!isWebLink || !LinkOpener(link!))
             log.Warning($"No browser could be opened for {url}");
     }
+
+    internal void Close() => _onClosing.OnNext(Unit.Default);
 }

@@ -91,6 +91,7 @@ public sealed class Engine : IInstaller, IDisposable
     public void Dispose()
     {
         Log.MakeCurrent();
+        Application.Close();
         Scenes.UnloadAll();
         _scope.Dispose();
         _services.Dispose();

@@ -60,15 +60,18 @@ public sealed class GameProfileManager(
     }
 
     /// <summary>
-    /// An orderly close loses nothing that was asked to be saved, and tries a failed write once more.
+    /// An orderly close writes the profile as it stands. Every part of the game keeps what it holds in step there,
+    /// such as a sale whose coins are paid as it goes and saved only at its end, so the next start finds what the
+    /// player last saw.
     /// </summary>
     public void Dispose()
     {
         _pendingWrite?.Dispose();
-        if (_pendingWrite is null && saver.Flush())
-            return;
+        _pendingWrite = null;
 
-        WritePending();
+        // A start that could not read the file has no profile, and must leave the file as it is.
+        if (GameProfile is not null)
+            Write();
         saver.Flush();
     }
 

@@ -12,7 +12,8 @@ public sealed class SandUnloader(
     IIslandProxy islandProxy,
     IScenesManager scenesManager,
     IGameProfileManager gameProfileManager,
-    GameEvents gameEvents) : IInitializable, IDisposable
+    GameEvents gameEvents,
+    Application application) : IInitializable, IDisposable
 {
     private readonly Dictionary<ESand, ReactiveProperty<int>> _sandInContainer = SandCounts.Empty();
 
@@ -36,6 +37,9 @@ public sealed class SandUnloader(
     {
         payout.SelectNextCoinsAmount();
         scenesManager.OnIslandLoaded.Subscribe(_ => IslandLoadedHandler()).AddTo(_lifetimeDisposables);
+
+        // The close writes the sale as far as it went, and the player saw these grains leave the trunk.
+        application.OnClosing.Subscribe(_ => LandAllGrains()).AddTo(_lifetimeDisposables);
     }
 
     public void Dispose() => _lifetimeDisposables.Dispose();
