@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+using System.Text;
 using System.Text.Json;
 
 namespace Platform.Device;
@@ -23,12 +25,17 @@ internal static class FlatJsonFile
             }
             catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException)
             {
-                log.Warning($"{path}: \"{entry.Name}\" cannot be read, so its default is used: {error.Message}");
+                log.Warning(
+                    $"{path}: \"{NameAsWritten(entry)}\" cannot be read, so its default is used: {error.Message}");
             }
         }
 
         return values;
     }
+
+    // The name itself may be what cannot be read, when its bytes are no text or its escapes no character.
+    private static string NameAsWritten(JsonProperty entry) =>
+        Encoding.UTF8.GetString(JsonMarshal.GetRawUtf8PropertyName(entry));
 
     private static JsonDocument Parse(ReadOnlyMemory<byte> bytes)
     {

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Tests.CoreTests;
 
 public sealed class StartUpTests
@@ -58,6 +60,39 @@ public sealed class StartUpTests
                 3, new Preferences(game.DataFolder, game.Engine.Log).GetInt("Tandrell.RewardedVideoCount"));
         },
         TestContext.Current.CancellationToken);
+
+    // The letter é is written as the one byte 0xE9, which stands alone where UTF-8 wants a second: a flipped bit in a
+    // letter makes such a byte.
+    [Theory]
+    [InlineData(Preferences.FileName, "\"Vébro\": 1")]
+    [InlineData(Preferences.FileName, "\"Vibro\": \"é\"")]
+    [InlineData(LocalRemoteSettings.FileName, "\"Vébro\": \"1\"")]
+    [InlineData(LocalRemoteSettings.FileName, "\"EnblHomeBut\": \"é\"")]
+    public void A_byte_that_is_no_text_in_a_settings_file_costs_only_its_own_entry(string name, string entry)
+    {
+        using var game = Play.NewGame(new()
+        {
+            PrepareFolder = folder =>
+            {
+                Write(Preferences.FileName, """{ "GDPR": 1, "Tandrell.RewardedVideoCount": 3 """);
+                Write(LocalRemoteSettings.FileName, """{ "UpgPrcMul": "0.5", "IslCamDist": "30" """);
+
+                void Write(string file, string entries)
+                {
+                    var text = file == name ? $"{entries}, {entry} }}" : $"{entries} }}";
+                    File.WriteAllBytes(Path.Combine(folder, file), Encoding.Latin1.GetBytes(text));
+                }
+            },
+        });
+        game.RunFor(2);
+
+        var remote = game.Get<IRemoteConfig>();
+        Assert.Empty(game.FindAll<TandrellPrivatePolicy>());
+        Assert.Equal(3, game.Engine.Preferences.GetInt("Tandrell.RewardedVideoCount"));
+        Assert.Equal((0.5f, 30f), (remote.UpgradePriceMul, remote.IslandCameraDistance));
+        Assert.Contains(name, Assert.Single(game.Log.Warnings));
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*.unreadable"));
+    }
 
     [Fact]
     public void A_scene_can_run_without_the_project_bindings()

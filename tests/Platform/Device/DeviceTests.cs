@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text;
+
 namespace Tests.PlatformTests;
 
 public sealed class DeviceTests : IDisposable
@@ -42,6 +45,59 @@ public sealed class DeviceTests : IDisposable
 
         Assert.Equal(["1", "-", "3"], new[] { "A", "B", "C" }.Select(key => settings.GetValue(key, "-")));
         Assert.Contains("\"B\"", Assert.Single(_log.Warnings));
+    }
+
+    // Every single bit of a small file, flipped in turn. A flip in a letter makes a byte that is no UTF-8.
+    [Theory]
+    [InlineData(Preferences.FileName)]
+    [InlineData(LocalRemoteSettings.FileName)]
+    public void Any_flipped_bit_costs_its_own_line_or_else_the_whole_file_and_one_warning(string name)
+    {
+        var isPreferences = name == Preferences.FileName;
+        (string Key, string Value)[] entries = isPreferences
+            ? [("GDPR", "1"), ("Vibro", "0"), ("Tandrell.RewardedVideoCount", "12")]
+            : [("UpgPrcMul", "0.5"), ("IslCamDist", "30"), ("EnblHomeBut", "1")];
+        string[] lines =
+        [
+            "{",
+            .. entries.Select((entry, at) =>
+                $"  \"{entry.Key}\": {(isPreferences ? entry.Value : $"\"{entry.Value}\"")}"
+                + (at < entries.Length - 1 ? "," : "")),
+            "}",
+        ];
+        var sound = Encoding.UTF8.GetBytes(string.Join('\n', lines));
+        var path = Path.Combine(_folder.Path, name);
+
+        for (var bit = 0; bit < sound.Length * 8; bit++)
+        {
+            var bytes = sound.ToArray();
+            bytes[bit / 8] ^= (byte)(1 << bit % 8);
+            foreach (var file in Directory.GetFiles(_folder.Path))
+                File.Delete(file);
+            File.WriteAllBytes(path, bytes);
+            var log = new PlayLog();
+
+            Func<string, string> read;
+            if (isPreferences)
+            {
+                var preferences = new Preferences(_folder.Path, new Log(log));
+                read = key => preferences.GetInt(key, -1).ToString(CultureInfo.InvariantCulture);
+                preferences.SetInt("Written", 1);
+                Assert.Equal(1, new Preferences(_folder.Path, new Log(log)).GetInt("Written"));
+            }
+            else
+            {
+                var settings = new LocalRemoteSettings(_folder.Path, new Log(log));
+                read = key => settings.GetValue(key, "-");
+            }
+
+            var flippedLine = Encoding.UTF8.GetString(sound, 0, bit / 8).Count(letter => letter == '\n') - 1;
+            var whole = entries.Where((_, at) => at != flippedLine).ToList();
+            var kept = whole.Count(entry => read(entry.Key) == entry.Value);
+            var isWhole = kept == whole.Count && log.Warnings.Count <= 1;
+            var isRefused = kept == 0 && log.Warnings.Count == 1;
+            Assert.True(isWhole || isRefused, $"bit {bit}: {kept} of {whole.Count} kept, {log.Warnings.Count} warnings");
+        }
     }
 
     [Theory]
