@@ -38,7 +38,8 @@ public sealed class RemoteConfigTests
             ((EFirstInter)7, 1, false),
             (remote.FirstInterType, remote.FirstInterLevel, remote.EnableHomeButton));
         Assert.Equal((-9.81f, 1234), (game.Config.Physics.Gravity, game.Profile.HardCurrency.Value));
-        Assert.Empty(game.Log.Warnings);
+        string[] unreadable = ["rew4UpgMpl", "fstInterLevel", "EnblHomeBut"];
+        Assert.Equal([.. unreadable, .. unreadable], game.Log.Warnings.Select(warning => warning.Split(' ')[3]));
     }
 
     [Theory]
@@ -61,7 +62,18 @@ public sealed class RemoteConfigTests
     [InlineData("IslCamDist", "500")]
     [InlineData("IslCamDist", "1e30")]
     [InlineData("IslCamDist", "1e99")]
-    public void A_value_with_which_the_game_would_not_play_keeps_its_fallback_with_one_warning(string key, string text)
+    [InlineData("UpgPrcMul", "banana")]
+    [InlineData("UpgPrcMul", "")]
+    [InlineData("rew4UpgMpl", "1,25")]
+    [InlineData("FstStarRate", "0.5f")]
+    [InlineData("fstInterType", "banana")]
+    [InlineData("fstInterType", "1.0")]
+    [InlineData("fstInterLevel", "2.5")]
+    [InlineData("fstInterLevel", "2147483648")]
+    [InlineData("EnblHomeBut", "true")]
+    [InlineData("EnblHomeBut", "")]
+    public void A_value_that_cannot_be_read_or_would_not_let_the_game_play_keeps_its_fallback_with_one_warning(
+        string key, string text)
     {
         using var game = Play.NewGame(new() { RemoteSettings = $$"""{ "{{key}}": "{{text}}" }""" });
 

@@ -21,7 +21,8 @@ public interface IRemoteConfig
 
 /// <inheritdoc cref="IRemoteConfig"/>
 /// <remarks>
-/// A value outside the range in which the game still plays keeps its fallback, with a warning that names the key.
+/// A text that cannot be read as its value's type, or a value outside the range in which the game still plays, keeps
+/// its fallback, with a warning that names the key.
 /// </remarks>
 public sealed class RemoteConfig(
     IRemoteSettings settings, FeatureFlags featureFlags, EngineOptions options, Timers timers, Log log)
@@ -40,6 +41,8 @@ public sealed class RemoteConfig(
     // Nearer, the vehicle fills the bottom of the screen and hides the sand ahead; further, it shrinks to a speck.
     // 0 stands for the design's distance.
     private static readonly Playable CameraDistances = new(15, 60, OrZero: true);
+
+    private const string WholeNumber = "a whole number from -2147483648 to 2147483647";
 
     private readonly ReactiveProperty<bool> _isReady = new();
     private readonly CompositeDisposable _waits = [];
@@ -78,7 +81,7 @@ public sealed class RemoteConfig(
         FirstInterLevel = GetInt("fstInterLevel", FirstInterLevel);
         ReceiveStarRates();
         IslandCameraDistance = GetFloat("IslCamDist", IslandCameraDistance, CameraDistances);
-        EnableHomeButton = GetText("EnblHomeBut", EnableHomeButton.ToInt()) == "1";
+        EnableHomeButton = GetBool("EnblHomeBut", EnableHomeButton);
         BecomeReady();
     }
 
@@ -111,12 +114,27 @@ public sealed class RemoteConfig(
     {
         var text = GetText(key, fallback);
         if (!float.TryParse(text, NumberStyles.Float, Invariant, out var value))
-            return fallback;
+            return Refuse(key, text, "a number written like 1.5", fallback);
         return playable.Contains(value) ? value : Refuse(key, text, playable.ToString(), fallback);
     }
 
-    private int GetInt(string key, int fallback) =>
-        int.TryParse(GetText(key, fallback), Invariant, out var value) ? value : fallback;
+    private int GetInt(string key, int fallback)
+    {
+        var text = GetText(key, fallback);
+        return int.TryParse(text, Invariant, out var value) ? value : Refuse(key, text, WholeNumber, fallback);
+    }
+
+    // Only "1" turns a switch on, and any other text turns it off; a text that is neither "1" nor "0" is warned of.
+    private bool GetBool(string key, bool fallback)
+    {
+        var text = GetText(key, fallback.ToInt());
+        return text switch
+        {
+            "1" => true,
+            "0" => false,
+            _ => Refuse(key, text, "1 for on or 0 for off", false),
+        };
+    }
 
     // Any integer is taken, named or not: a value that names no rule asks for none.
     private EFirstInter GetEnumValue(string key, EFirstInter fallback)
@@ -125,14 +143,14 @@ public sealed class RemoteConfig(
         var parsed = int.TryParse(text, Invariant, out var value);
         log.Info(FormattableString.Invariant(
             $"GetEnumValue(), name: {key}, value: {text}, parsed: {parsed}, intValue: {value}."));
-        return parsed ? (EFirstInter)value : fallback;
+        return parsed ? (EFirstInter)value : Refuse(key, text, WholeNumber, fallback);
     }
 
-    private T Refuse<T>(string key, string text, string playable, T fallback)
+    private T Refuse<T>(string key, string text, string playable, T kept)
     {
         log.Warning(FormattableString.Invariant(
-            $"The remote setting {key} is \"{text}\", but the game plays only with {playable}; it keeps {fallback}."));
-        return fallback;
+            $"The remote setting {key} is \"{text}\", but the game plays only with {playable}; it keeps {kept}."));
+        return kept;
     }
 
     /// <summary>The values of a setting with which the game still plays; never NaN or an infinity.</summary>
