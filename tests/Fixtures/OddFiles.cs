@@ -7,6 +7,7 @@ internal static class OddFiles
 {
     public const string Pipe = "a pipe";
     public const string LinkToZeros = "a link to endless zeros";
+    public const string LinkToPipe = "a link to a pipe";
     public const string Folder = "a folder";
     public const string Huge = "a file larger than the game writes";
 
@@ -19,6 +20,10 @@ internal static class OddFiles
                 break;
             case LinkToZeros:
                 File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case LinkToPipe:
+                MakePipe(path + ".pipe");
+                File.CreateSymbolicLink(path, Path.GetFullPath(path + ".pipe"));
                 break;
             case Folder:
                 File.WriteAllText(Path.Combine(Directory.CreateDirectory(path).FullName, "kept"), "kept");
@@ -37,6 +42,7 @@ internal static class OddFiles
     {
         Pipe => Run("test", "-p", path),
         LinkToZeros => new FileInfo(path).LinkTarget == "/dev/zero",
+        LinkToPipe => new FileInfo(path).LinkTarget is { } target && Run("test", "-p", target),
         Folder => File.ReadAllText(Path.Combine(path, "kept")) == "kept",
         Huge => new FileInfo(path).Length == size,
         _ => throw new ArgumentException(kind, nameof(kind)),

@@ -6,14 +6,18 @@ public static class AtomicFile
     /// <summary>Where the new content is written before it takes the file's place.</summary>
     public static string DraftOf(string path) => path + ".tmp";
 
-    /// <summary>Makes the file's folder again, with its parents, if it has gone.</summary>
+    /// <summary>
+    /// Makes the file's folder again, with its parents, if it has gone. A link is written through: the draft lies
+    /// beside what it leads to, and takes that file's place.
+    /// </summary>
     public static void Write(string path, ReadOnlySpan<byte> content)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var target = DataFile.Follow(path);
 
         // Whatever a killed write or anyone else left at the draft's name goes unopened: a pipe would hold the write
         // up for ever, and a link would lead it to another file. A folder stays there, and fails the write.
-        var draft = DraftOf(path);
+        var draft = DraftOf(target);
         if (!Directory.Exists(draft))
             File.Delete(draft);
         using (var file = new FileStream(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0))
@@ -22,6 +26,6 @@ public static class AtomicFile
             file.Flush(flushToDisk: true);
         }
 
-        File.Move(draft, path, overwrite: true);
+        File.Move(draft, target, overwrite: true);
     }
 }

@@ -21,10 +21,8 @@ public static class DataFile
         if (!entry.Exists)
             return null;
 
-        // A link is judged by what it leads to. One that leads nowhere is something in the way all the same.
-        var file = entry.LinkTarget is null
-            ? entry
-            : new FileInfo(entry.ResolveLinkTarget(returnFinalTarget: true)!.FullName);
+        // One that leads nowhere is something in the way all the same.
+        var file = new FileInfo(Follow(path));
         if (!file.Exists)
             throw new IOException($"It is a link to {file.FullName}, which is missing.");
         if (file.Length == 0)
@@ -37,6 +35,15 @@ public static class DataFile
         var read = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
         return read == bytes.Length ? bytes : bytes[..read];
     }
+
+    /// <summary>
+    /// What a file of the data folder is: the path itself, or the end of the links that it is. A link is judged by what
+    /// it leads to, and written through, so that it stays a link.
+    /// </summary>
+    /// <exception cref="IOException">The links lead round in a circle.</exception>
+    public static string Follow(string path) => new FileInfo(path) is { LinkTarget: not null } link
+        ? link.ResolveLinkTarget(returnFinalTarget: true)!.FullName
+        : path;
 
     /// <summary>Renames what is at the path, whatever it is, to path.unreadable, or .unreadable.2 and so on.</summary>
     /// <returns>The new name.</returns>

@@ -189,10 +189,45 @@ public sealed class SaveFileTests
         }
     }
 
+    [Fact]
+    public void Links_in_place_of_the_save_and_the_preferences_are_written_through_and_stay_links()
+    {
+        using var elsewhere = new TempFolder();
+        var (save, preferences) = (Path.Combine(elsewhere.Path, "save.dat"), Path.Combine(elsewhere.Path, "p.json"));
+        string[] links = [];
+        using var game = Start(new()
+        {
+            PrepareFolder = folder =>
+            {
+                File.Move(Path.Combine(folder, Preferences.FileName), preferences);
+                File.WriteAllBytes(save, [.. new NrbfWriter().Write(SampleProfile.Create(mapSide: 2))]);
+                // One link by its full path and one relative to the data folder, as a player may make either.
+                links = [save, Path.GetRelativePath(folder, preferences)];
+                File.CreateSymbolicLink(SavePathIn(folder), links[0]);
+                File.CreateSymbolicLink(Path.Combine(folder, Preferences.FileName), links[1]);
+            },
+        });
+        var gems = game.Profile.HardCurrency.Value + 5;
+
+        game.Profile.HardCurrency.Value = gems;
+        game.Get<IGameProfileManager>().Save(forceInstant: true);
+        game.Engine.Preferences.SetInt("Tandrell.RewardedVideoCount", 3);
+        game.Restart();
+
+        var count = game.Engine.Preferences.GetInt("Tandrell.RewardedVideoCount");
+        Assert.Equal((gems, 3), (game.Profile.HardCurrency.Value, count));
+        string[] names = [SavePath(game), Path.Combine(game.DataFolder, Preferences.FileName)];
+        Assert.Equal(links, names.Select(link => new FileInfo(link).LinkTarget));
+        Assert.Equal(gems, ((GameProfile)FrameworkFormatter.Read(File.ReadAllBytes(save))).HardCurrency.Value);
+        Assert.Equal([preferences, save], Directory.GetFiles(elsewhere.Path).Order(StringComparer.Ordinal));
+        Assert.Empty(game.Log.Warnings);
+    }
+
     // A pipe that is opened would hold the game up for ever: the time limit makes that a failure.
     [Theory(Timeout = 60_000)]
     [InlineData(OddFiles.Pipe)]
     [InlineData(OddFiles.LinkToZeros)]
+    [InlineData(OddFiles.LinkToPipe)]
     [InlineData(OddFiles.Folder)]
     [InlineData(OddFiles.Huge)]
     public Task A_save_file_that_is_not_a_plain_file_is_set_aside_at_once_and_saving_goes_on(string kind) => Task.Run(
