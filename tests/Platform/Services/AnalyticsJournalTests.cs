@@ -46,20 +46,63 @@ public sealed class AnalyticsJournalTests : IDisposable
         game.Restart(() => Assert.Single(game.Log.Warnings, line => line.Contains(AnalyticsJournal.FileName)));
     }
 
-    // A pipe that is opened would hold the close up for ever: the time limit makes that a failure.
-    [Fact(Timeout = 60_000)]
-    public Task A_pipe_in_place_of_the_journal_holds_up_neither_the_game_nor_its_close() => Task.Run(
+    // A pipe that is opened would hold the close up for ever: the time limit makes that a failure. What a link
+    // leads to is left as it was.
+    [Theory(Timeout = 60_000)]
+    [InlineData(OddFiles.Pipe)]
+    [InlineData(OddFiles.LinkToPipe)]
+    [InlineData(OddFiles.LinkToZeros)]
+    public Task A_pipe_in_place_of_the_journal_holds_up_neither_the_game_nor_its_close(string kind) => Task.Run(
         () =>
         {
             using var game = Play.NewGame(new()
             {
                 SmallLevels = true,
-                PrepareFolder = folder => OddFiles.MakePipe(Path.Combine(folder, AnalyticsJournal.FileName)),
+                PrepareFolder = folder => OddFiles.Make(kind, Path.Combine(folder, AnalyticsJournal.FileName)),
             });
             game.TravelTo(2);
             game.Restart();
 
-            Assert.NotEmpty(File.ReadLines(Path.Combine(game.DataFolder, AnalyticsJournal.FileName)));
+            var path = Path.Combine(game.DataFolder, AnalyticsJournal.FileName);
+            Assert.Null(new FileInfo(path).LinkTarget);
+            Assert.NotEmpty(File.ReadLines(path));
+            Assert.Equal(kind == OddFiles.LinkToPipe, OddFiles.Is(OddFiles.Pipe, path + ".pipe"));
+        },
+        TestContext.Current.CancellationToken);
+
+    // A journal that had grown full through its link once held the close up for ever: the time limit makes that a
+    // failure.
+    [Fact(Timeout = 60_000)]
+    public Task A_link_in_place_of_the_journal_is_written_through_and_rolls_over_beside_what_it_leads_to() => Task.Run(
+        () =>
+        {
+            using var elsewhere = new TempFolder();
+            var link = Path.Combine(_folder.Path, AnalyticsJournal.FileName);
+            var journal = Path.Combine(elsewhere.Path, "j");
+            File.WriteAllText(journal, "{}\n");
+            File.CreateSymbolicLink(link, journal);
+
+            // About 6 MB, which rolls the journal over once.
+            const int count = 600;
+            var filler = new string('x', 10_000);
+            using (var writer = new AnalyticsJournal(_folder.Path, new Log(_log)))
+            {
+                for (var number = 0; number < count; number++)
+                    writer.Append("events", "big", new() { ["number"] = number, ["filler"] = filler });
+            }
+
+            var previous = Path.Combine(elsewhere.Path, AnalyticsJournal.PreviousFileName);
+            Assert.Equal([link], Directory.GetFileSystemEntries(_folder.Path));
+            Assert.Equal(journal, new FileInfo(link).LinkTarget);
+            Assert.Equal([previous, journal], Directory.GetFiles(elsewhere.Path).Order(StringComparer.Ordinal));
+            Assert.Equal("{}", File.ReadLines(previous).First());
+            Assert.Equal(count - 1, Number(File.ReadLines(journal).Last()));
+            var numbers = File.ReadLines(previous).Skip(1).Concat(File.ReadLines(journal)).Select(Number);
+            Assert.Equal(count, numbers.Distinct().Count());
+            Assert.Empty(_log.Warnings);
+
+            static int Number(string line) =>
+                JsonElement.Parse(line).GetProperty("parameters").GetProperty("number").GetInt32();
         },
         TestContext.Current.CancellationToken);
 }

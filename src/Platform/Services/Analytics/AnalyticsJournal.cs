@@ -79,18 +79,26 @@ public sealed class AnalyticsJournal : IDisposable
         // The folder may have been removed while the game runs.
         Directory.CreateDirectory(_folder);
 
-        // An empty journal loses nothing by going. A pipe or a device reports no size either, and would hold the
-        // writer, and with it the close, for ever.
-        if (new FileInfo(path) is { Exists: true, Length: 0 })
+        // A link is written through, and rolls over beside what it leads to. An empty journal loses nothing by going,
+        // nor does a link to one. A pipe or a device reports no size either, and would hold the writer, and with it
+        // the close, for ever: only the name in the data folder goes, never what a link leads to.
+        var journal = DataFile.Follow(path);
+        if (new FileInfo(journal) is { Exists: true, Length: 0 })
+        {
             File.Delete(path);
-        using (var file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite))
+            journal = path;
+        }
+
+        bool isFull;
+        using (var file = new FileStream(journal, FileMode.Append, FileAccess.Write, FileShare.ReadWrite))
         {
             while (file.Position < MaxFileBytes && _entries.Reader.TryRead(out var entry))
                 file.Write(Format(entry));
+            isFull = file.Position >= MaxFileBytes;
         }
 
-        if (new FileInfo(path).Length >= MaxFileBytes && _entries.Reader.TryPeek(out _))
-            File.Move(path, Path.Combine(_folder, PreviousFileName), overwrite: true);
+        if (isFull && _entries.Reader.TryPeek(out _))
+            File.Move(journal, Path.Combine(Path.GetDirectoryName(journal)!, PreviousFileName), overwrite: true);
     }
 
     private ReadOnlySpan<byte> Format(Entry entry)
