@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Logging;
+
 namespace Desktop;
 
 /// <summary>The data folder cannot be used. The message is one sentence that tells the player what to do.</summary>
@@ -6,21 +8,26 @@ internal sealed class DataFolderException(IOException cause) : Exception(cause.M
 /// <summary>The folder of the save file and the preferences, held for this run, with a new log in it.</summary>
 internal sealed class DataFolder : IDisposable
 {
-    private readonly DataFolderLock _lock;
+    private const string LogName = "game.log";
+
+    private readonly string _path;
 
     public DataFolder(string path)
     {
+        _path = path;
         try
         {
             // The lock comes first, so that a second copy of the game leaves the log of the first alone.
-            _lock = DataFolderLock.Take(path);
+            Lock = DataFolderLock.Take(path);
             Log = new FileLogger(CreateLog(path));
         }
         catch (IOException error)
         {
-            _lock?.Dispose();
+            Lock?.Dispose();
             throw new DataFolderException(error);
         }
+
+        Lock.TakenAgain += FollowTheLock;
     }
 
     public static string Usual => Path.Combine(
@@ -28,17 +35,19 @@ internal sealed class DataFolder : IDisposable
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Dunehopper");
 
+    public DataFolderLock Lock { get; }
+
     public FileLogger Log { get; }
 
     public void Dispose()
     {
         Log.Dispose();
-        _lock.Dispose();
+        Lock.Dispose();
     }
 
     private static StreamWriter CreateLog(string folder)
     {
-        var path = Path.Combine(folder, "game.log");
+        var path = Path.Combine(folder, LogName);
         try
         {
             // A folder that takes no new files could not be saved in either, though its old files may be writable.
@@ -48,6 +57,24 @@ internal sealed class DataFolder : IDisposable
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             throw DataFolderLock.Unwritable(folder, error);
+        }
+    }
+
+    // A folder made again after it was removed would otherwise have no log for the rest of the run, which goes on in
+    // the removed file where nobody can read it.
+    private void FollowTheLock()
+    {
+        if (File.Exists(Path.Combine(_path, LogName)))
+            return;
+
+        try
+        {
+            Log.MoveTo(CreateLog(_path));
+            Log.LogWarning("The data folder was removed while the game ran, and is made again; the log goes on here.");
+        }
+        catch (IOException error)
+        {
+            Log.LogWarning("The data folder is made again, but its log cannot be: {Reason}", error.Message);
         }
     }
 }

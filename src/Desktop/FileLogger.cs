@@ -9,6 +9,7 @@ internal sealed class FileLogger(TextWriter file) : ILogger, IDisposable
     private readonly Stopwatch _sinceStart = Stopwatch.StartNew();
     private readonly Lock _lock = new();
     private readonly HashSet<string> _errorsSeen = [];
+    private TextWriter _file = file;
 
     public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
 
@@ -32,17 +33,38 @@ internal sealed class FileLogger(TextWriter file) : ILogger, IDisposable
                 Console.Error.WriteLine(text);
             }
 
-            var seconds = _sinceStart.Elapsed.TotalSeconds;
-            Write(FormattableString.Invariant($"{seconds,9:F3} {logLevel}: {text}"));
+            Write(logLevel, text);
         }
     }
 
-    public void Dispose() => IgnoreFullDisk(file.Dispose);
-
-    private void Write(string line) => IgnoreFullDisk(() =>
+    /// <summary>Why the game does not start, for the log alone: the terminal is told by whoever stops the start.</summary>
+    public void Refusal(string sentence)
     {
-        file.WriteLine(line);
-        file.Flush();
+        lock (_lock)
+            Write(LogLevel.Critical, sentence);
+    }
+
+    /// <summary>Goes on in another file, and closes the one before.</summary>
+    public void MoveTo(TextWriter file)
+    {
+        lock (_lock)
+        {
+            IgnoreFullDisk(_file.Dispose);
+            _file = file;
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (_lock)
+            IgnoreFullDisk(_file.Dispose);
+    }
+
+    private void Write(LogLevel logLevel, string text) => IgnoreFullDisk(() =>
+    {
+        var seconds = _sinceStart.Elapsed.TotalSeconds;
+        _file.WriteLine(FormattableString.Invariant($"{seconds,9:F3} {logLevel}: {text}"));
+        _file.Flush();
     });
 
     private static void IgnoreFullDisk(Action write)

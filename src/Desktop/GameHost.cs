@@ -1,6 +1,9 @@
 using System.Runtime;
 using Content;
+using Content.Loading;
+using Microsoft.Extensions.Logging;
 using Rendering;
+using Rendering.Gpu;
 using SDL;
 
 namespace Desktop;
@@ -8,15 +11,36 @@ namespace Desktop;
 /// <summary>Runs the game in a window until it is closed.</summary>
 internal static class GameHost
 {
+    private const string CacheName = "startup.cache";
+
+    /// <summary>Whether the game stops the start for this, with one sentence for the player.</summary>
+    public static bool IsRefusal(Exception error) =>
+        error is DataFolderException or DataFileException or GraphicsException or DesignException;
+
     public static int Play(Arguments arguments)
     {
         using var folder = new DataFolder(arguments.DataFolder);
-        CompileAhead(arguments.DataFolder);
+        try
+        {
+            return Play(arguments, folder);
+        }
+        catch (Exception error) when (IsRefusal(error))
+        {
+            // The log is the one place where a player who started the game without a terminal can read why.
+            folder.Log.Refusal(error.Message);
+            throw;
+        }
+    }
+
+    private static int Play(Arguments arguments, DataFolder folder)
+    {
+        CompileAhead(arguments.DataFolder, folder.Log);
 
         // The design data is read while the graphics driver loads. No scene runs before the first step.
         var starting = Task.Run(() => GameLauncher.Start(new EngineOptions
         {
             DataFolder = arguments.DataFolder,
+            FolderLock = folder.Lock,
             Logger = folder.Log,
             Seed = Environment.TickCount,
             IsDevelopment = arguments.IsDevelopment,
@@ -33,10 +57,23 @@ internal static class GameHost
     }
 
     /// <summary>The runtime notes what it compiled, and next time does so early, on another core.</summary>
-    private static void CompileAhead(string folder)
+    private static void CompileAhead(string folder, ILogger log)
     {
+        // The runtime opens whatever has the name, and a pipe would hold the start up for ever.
+        var path = Path.Combine(folder, CacheName);
+        try
+        {
+            if (FileEntry.Of(path).Kind is not (FileEntryKind.File or FileEntryKind.Missing))
+                log.LogWarning("{Path} is not a plain file, so it is kept as {Aside}", path, DataFile.SetAside(path));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            log.LogWarning("{Path} cannot be used, so the start is not made quicker: {Reason}", path, error.Message);
+            return;
+        }
+
         ProfileOptimization.SetProfileRoot(folder);
-        ProfileOptimization.StartProfile("startup.cache");
+        ProfileOptimization.StartProfile(CacheName);
     }
 
     private static void Loop(Engine engine, Renderer renderer, GameWindow window, WindowEvents events)

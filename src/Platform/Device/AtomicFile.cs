@@ -7,12 +7,13 @@ public static class AtomicFile
     public static string DraftOf(string path) => path + ".tmp";
 
     /// <summary>
-    /// Makes the file's folder again, with its parents, if it has gone. A link is written through: the draft lies
-    /// beside what it leads to, and takes that file's place.
+    /// Makes the file's folder again, with its parents, if it has gone, and then holds it again. A link is written
+    /// through: the draft lies beside what it leads to, and takes that file's place.
     /// </summary>
-    public static void Write(string path, ReadOnlySpan<byte> content)
+    /// <param name="folderLock">The lock of the data folder that holds the file, if the game holds it.</param>
+    public static void Write(string path, ReadOnlySpan<byte> content, DataFolderLock? folderLock = null)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        DataFolderLock.MakeFolder(Path.GetDirectoryName(Path.GetFullPath(path))!, folderLock);
         var target = DataFile.Follow(path);
 
         // Whatever a killed write or anyone else left at the draft's name goes unopened: a pipe would hold the write

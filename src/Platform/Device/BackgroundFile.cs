@@ -8,6 +8,7 @@ public sealed class BackgroundFile
 {
     private readonly Lock _gate = new();
     private readonly Action _writeWaiting;
+    private readonly DataFolderLock? _folderLock;
     private byte[] _waiting = [];
     private byte[] _writing = [];
     private int _waitingLength = -1;
@@ -15,9 +16,12 @@ public sealed class BackgroundFile
     private Task _writer = Task.CompletedTask;
     private Exception? _failure;
 
-    public BackgroundFile(string path)
+    /// <param name="path">The file.</param>
+    /// <param name="folderLock">The lock of the data folder that holds the file, if the game holds it.</param>
+    public BackgroundFile(string path, DataFolderLock? folderLock = null)
     {
         Path = path;
+        _folderLock = folderLock;
         _writeWaiting = WriteWaiting;
     }
 
@@ -72,7 +76,7 @@ public sealed class BackgroundFile
 
             try
             {
-                AtomicFile.Write(Path, _writing.AsSpan(0, length));
+                AtomicFile.Write(Path, _writing.AsSpan(0, length), _folderLock);
                 Volatile.Write(ref _failure, null);
             }
             catch (Exception error) // Whatever went wrong is the owner's to report, and the next write may yet succeed.

@@ -1,38 +1,108 @@
 namespace Platform.Device;
 
-/// <summary>Keeps a data folder to one running game. The system lets go of it however the process ends.</summary>
+/// <summary>
+/// Keeps a data folder to one running game. The system lets go of it however the process ends. A folder removed
+/// while the game runs is made again by the next write, and held again with it.
+/// </summary>
 public sealed class DataFolderLock : IDisposable
 {
-    private const string FileName = "game.lock";
+    public const string FileName = "game.lock";
 
-    private readonly FileStream _file;
+    private readonly string _folder;
+    private readonly string _path;
+    private readonly Lock _gate = new();
+    private (FileStream File, FileEntry Entry) _held;
 
-    private DataFolderLock(FileStream file) => _file = file;
+    private DataFolderLock(string folder)
+    {
+        _folder = folder;
+        _path = Path.Combine(folder, FileName);
+        _held = Hold();
+    }
+
+    /// <summary>Raised on the writing thread when the lock has gone, with its folder or alone, and is taken again.</summary>
+    public event Action? TakenAgain;
 
     /// <summary>Creates the folder if need be.</summary>
     /// <exception cref="IOException">With one sentence for the player.</exception>
-    public static DataFolderLock Take(string folder)
+    public static DataFolderLock Take(string folder) => new(folder);
+
+    /// <summary>Makes a folder for a file, with its parents, if it has gone; and holds it again if it is held.</summary>
+    /// <exception cref="IOException">Another copy of the game holds the folder made again, or it cannot be made.</exception>
+    public static void MakeFolder(string folder, DataFolderLock? held)
     {
-        var path = Path.Combine(folder, FileName);
-        try
-        {
-            Directory.CreateDirectory(folder);
-            return new DataFolderLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
-        }
-        catch (IOException error) when (File.Exists(path) && IsSharingViolation(error))
-        {
-            throw new IOException($"The game is already running with the data folder {folder}; close it first.", error);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
-        {
-            throw Unwritable(folder, error);
-        }
+        held?.HoldAgain();
+        Directory.CreateDirectory(folder);
     }
 
     public static IOException Unwritable(string folder, Exception cause) =>
         new($"The data folder {folder} cannot be written; choose another with --data-dir.", cause);
 
-    public void Dispose() => _file.Dispose();
+    public void Dispose()
+    {
+        lock (_gate)
+            _held.File.Dispose();
+    }
+
+    // Whatever else is at the lock's name, or has taken its place since, may be the lock of another copy.
+    private void HoldAgain()
+    {
+        lock (_gate)
+        {
+            if (FileEntry.Of(_path) == _held.Entry)
+                return;
+
+            var held = Hold();
+            _held.File.Dispose();
+            _held = held;
+        }
+
+        TakenAgain?.Invoke();
+    }
+
+    private (FileStream, FileEntry) Hold()
+    {
+        // A pipe would hold the start up until something read it. A plain file is never deleted or moved away, since
+        // the game that holds it would then share the folder with the next.
+        var entry = Look();
+        if (entry.Kind is not (FileEntryKind.File or FileEntryKind.Missing))
+            throw new IOException($"{InTheWay(entry.Kind)} {_path} is in the way of the game's lock; move it away.");
+
+        try
+        {
+            var file = new FileStream(_path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            return (file, FileEntry.Of(_path));
+        }
+        catch (IOException error) when (File.Exists(_path) && IsSharingViolation(error))
+        {
+            throw new IOException($"The game is already running with the data folder {_folder}; close it first.", error);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw Unwritable(_folder, error);
+        }
+    }
+
+    private FileEntry Look()
+    {
+        try
+        {
+            Directory.CreateDirectory(_folder);
+            return FileEntry.Of(_path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw Unwritable(_folder, error);
+        }
+    }
+
+    private static string InTheWay(FileEntryKind kind) => kind switch
+    {
+        FileEntryKind.Folder => "The folder",
+        FileEntryKind.Pipe => "The pipe",
+        FileEntryKind.Device => "The device",
+        _ => "What is at",
+    };
 
     // "Would block" on Linux and on macOS, and the sharing violation of Windows.
     private static bool IsSharingViolation(IOException error) => (error.HResult & 0xFFFF) is 11 or 35 or 32;

@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Platform.Device;
 
 /// <summary>Integers that outlast the run, kept by key in the data folder.</summary>
-public sealed class Preferences
+public sealed class Preferences : IDisposable
 {
     public const string FileName = "preferences.json";
 
@@ -14,12 +14,17 @@ public sealed class Preferences
 
     private readonly string _path;
     private readonly Log _log;
+    private readonly DataFolderLock? _folderLock;
     private readonly Dictionary<string, int> _values;
 
-    public Preferences(string dataFolder, Log log)
+    /// <param name="dataFolder">Where the file is kept.</param>
+    /// <param name="log">Where a file that cannot be read or written is told.</param>
+    /// <param name="folderLock">The lock of the data folder, if the game holds it.</param>
+    public Preferences(string dataFolder, Log log, DataFolderLock? folderLock = null)
     {
         _path = Path.Combine(dataFolder, FileName);
         _log = log;
+        _folderLock = folderLock;
         _values = Read();
     }
 
@@ -32,14 +37,17 @@ public sealed class Preferences
             return;
 
         _values[key] = value;
-        try
-        {
+        Write();
+    }
+
+    /// <summary>
+    /// Writes the values again if their file has gone since, alone or with its folder: they would otherwise be lost
+    /// with the run, and the player asked for consent once more.
+    /// </summary>
+    public void Dispose()
+    {
+        if (_values.Count > 0 && !File.Exists(_path))
             Write();
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            _log.Warning($"{_path} cannot be written: {error.Message}");
-        }
     }
 
     // A file that cannot be read at all is kept for whoever can mend it, since the next change writes a new one.
@@ -68,5 +76,15 @@ public sealed class Preferences
         }
     }
 
-    private void Write() => AtomicFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(_values, Indented));
+    private void Write()
+    {
+        try
+        {
+            AtomicFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(_values, Indented), _folderLock);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            _log.Warning($"{_path} cannot be written: {error.Message}");
+        }
+    }
 }

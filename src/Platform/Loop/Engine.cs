@@ -20,9 +20,9 @@ public sealed class Engine : IInstaller, IDisposable
         Tweener = new Tweener(Clock, Log);
         Components = new ComponentRegistry(Log);
         Widgets = new WidgetSystem(this);
-        Preferences = new Preferences(options.DataFolder, Log);
+        Preferences = new Preferences(options.DataFolder, Log, options.FolderLock);
         Application = new Application(Log);
-        _services = new LocalServices(options.DataFolder, Clock, Log);
+        _services = new LocalServices(options, Clock, Log);
         Physics = new PhysicsWorld(this);
         Paths = new PathFinder(this);
 
@@ -95,6 +95,7 @@ public sealed class Engine : IInstaller, IDisposable
         Scenes.UnloadAll();
         _scope.Dispose();
         _services.Dispose();
+        Preferences.Dispose();
         Physics.Dispose();
     }
 

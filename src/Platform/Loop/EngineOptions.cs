@@ -9,6 +9,9 @@ public sealed record EngineOptions
     /// <summary>Where the save file, the preferences and the logs live.</summary>
     public required string DataFolder { get; init; }
 
+    /// <summary>The host's hold on the data folder, if it took one. A write that makes the folder again retakes it.</summary>
+    public DataFolderLock? FolderLock { get; init; }
+
     public ILogger Logger { get; init; } = NullLogger.Instance;
     public int Seed { get; init; }
     public bool IsDevelopment { get; init; }

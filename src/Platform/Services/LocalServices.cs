@@ -7,10 +7,10 @@ internal sealed class LocalServices : IInstaller, IDisposable
     private readonly LocalRemoteSettings _remoteSettings;
     private readonly AnalyticsJournal _journal;
 
-    public LocalServices(string dataFolder, Clock clock, Log log)
+    public LocalServices(EngineOptions options, Clock clock, Log log)
     {
-        _remoteSettings = new LocalRemoteSettings(dataFolder, log);
-        _journal = new AnalyticsJournal(dataFolder, log);
+        _remoteSettings = new LocalRemoteSettings(options.DataFolder, log);
+        _journal = new AnalyticsJournal(options.DataFolder, log, options.FolderLock);
 
         // A phone suspends the game behind a full-screen ad.
         Ads.Card.Subscribe(card => clock.IsPaused = card is not null);

@@ -14,6 +14,7 @@ public sealed class Play : IDisposable
 
     private readonly TempFolder _folder = new();
     private readonly PlayOptions _options;
+    private DataFolderLock? _lock;
 
     private Play(PlayOptions options) => _options = options;
 
@@ -107,7 +108,7 @@ public sealed class Play : IDisposable
     /// <summary>Closes the game in order, and starts it again on the same data folder.</summary>
     public void Restart(Action? whileClosed = null)
     {
-        Engine.Dispose();
+        CloseEngine();
         whileClosed?.Invoke();
         Launch(editProfile: null);
     }
@@ -119,8 +120,9 @@ public sealed class Play : IDisposable
     public void Kill()
     {
         Get<IGameSaver>().Flush();
+        _lock?.Dispose();
         var files = Directory.GetFiles(DataFolder).ToDictionary(path => path, File.ReadAllBytes);
-        Engine.Dispose();
+        CloseEngine();
         foreach (var path in Directory.GetFiles(DataFolder).Except(files.Keys))
             File.Delete(path);
         foreach (var (path, content) in files)
@@ -139,7 +141,15 @@ public sealed class Play : IDisposable
     private void Close()
     {
         using (_folder)
+            CloseEngine();
+    }
+
+    // The host holds the data folder from before the game starts until after it has closed, as the window does.
+    private void CloseEngine()
+    {
+        using (_lock)
             Engine?.Dispose();
+        _lock = null;
     }
 
     private void PrepareFolder()
@@ -160,9 +170,11 @@ public sealed class Play : IDisposable
 
     private void Launch(Action<GameProfile>? editProfile)
     {
+        _lock = DataFolderLock.Take(DataFolder);
         var host = new EngineOptions
         {
             DataFolder = DataFolder,
+            FolderLock = _lock,
             Logger = Log,
             Seed = _options.Seed,
             IsDevelopment = _options.IsDevelopment,

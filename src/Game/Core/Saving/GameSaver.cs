@@ -24,7 +24,8 @@ public sealed class GameSaver(SavingSystem savingSystem, Log log) : IGameSaver
 {
     public const string SaveFileName = "save";
 
-    private readonly BackgroundFile _file = new(savingSystem.MakePersistentFilePath(SaveFileName));
+    private readonly BackgroundFile _file =
+        new(savingSystem.MakePersistentFilePath(SaveFileName), savingSystem.FolderLock);
     private Exception? _reportedFailure;
     private bool _hasWritten;
 

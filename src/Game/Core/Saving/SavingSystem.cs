@@ -13,12 +13,15 @@ public sealed class SavingSystem(EngineOptions options, Log log)
     /// <inheritdoc cref="DataFile.Read"/>
     public static byte[]? LoadFile(string path) => DataFile.Read(path, MaxFileBytes);
 
-    public static void SaveFile(string path, ReadOnlySpan<byte> data)
+    /// <summary>The hold on the data folder, taken again by a write that makes the folder again.</summary>
+    public DataFolderLock? FolderLock => options.FolderLock;
+
+    public void SaveFile(string path, ReadOnlySpan<byte> data)
     {
         if (Path.GetDirectoryName(path) is not { Length: > 0 })
             throw new ArgumentException("Can't get directory from " + path);
 
-        AtomicFile.Write(path, data);
+        AtomicFile.Write(path, data, FolderLock);
     }
 
     public string MakePersistentFilePath(string name) => Path.Join(options.DataFolder, name + ".dat");

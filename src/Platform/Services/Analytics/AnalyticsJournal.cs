@@ -16,14 +16,19 @@ public sealed class AnalyticsJournal : IDisposable
     private readonly ArrayBufferWriter<byte> _line = new();
     private readonly string _folder;
     private readonly Log _log;
+    private readonly DataFolderLock? _folderLock;
     private readonly Task _writing;
     private volatile Exception? _failure;
     private bool _hasWarned;
 
-    public AnalyticsJournal(string dataFolder, Log log)
+    /// <param name="dataFolder">Where the journal is kept.</param>
+    /// <param name="log">Where a failure is told.</param>
+    /// <param name="folderLock">The lock of the data folder, if the game holds it.</param>
+    public AnalyticsJournal(string dataFolder, Log log, DataFolderLock? folderLock = null)
     {
         _folder = dataFolder;
         _log = log;
+        _folderLock = folderLock;
         _writing = Task.Run(WriteAll);
     }
 
@@ -77,7 +82,7 @@ public sealed class AnalyticsJournal : IDisposable
     private void WriteWaiting(string path)
     {
         // The folder may have been removed while the game runs.
-        Directory.CreateDirectory(_folder);
+        DataFolderLock.MakeFolder(_folder, _folderLock);
 
         // A link is written through, and rolls over beside what it leads to. An empty journal loses nothing by going,
         // nor does a link to one. A pipe or a device reports no size either, and would hold the writer, and with it
