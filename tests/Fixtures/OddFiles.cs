@@ -6,9 +6,11 @@ namespace Tests.Fixtures;
 internal static class OddFiles
 {
     public const string Pipe = "a pipe";
+    public const string LinkToPipe = "a link to a pipe";
     public const string LinkToZeros = "a link to endless zeros";
     public const string LinkToPipe = "a link to a pipe";
     public const string Folder = "a folder";
+    public const string LinkToFolder = "a link to a folder";
     public const string Huge = "a file larger than the game writes";
 
     public static void Make(string kind, string path, long size = 0)
@@ -17,6 +19,10 @@ internal static class OddFiles
         {
             case Pipe:
                 MakePipe(path);
+                break;
+            case LinkToPipe:
+                MakePipe(path + ".target");
+                File.CreateSymbolicLink(path, path + ".target");
                 break;
             case LinkToZeros:
                 File.CreateSymbolicLink(path, "/dev/zero");
@@ -27,6 +33,10 @@ internal static class OddFiles
                 break;
             case Folder:
                 File.WriteAllText(Path.Combine(Directory.CreateDirectory(path).FullName, "kept"), "kept");
+                break;
+            case LinkToFolder:
+                Make(Folder, path + ".target");
+                Directory.CreateSymbolicLink(path, path + ".target");
                 break;
             case Huge:
                 using (var file = File.Create(path))
@@ -41,6 +51,8 @@ internal static class OddFiles
     public static bool Is(string kind, string path, long size = 0) => kind switch
     {
         Pipe => Run("test", "-p", path),
+        LinkToPipe or LinkToFolder => new FileInfo(path).LinkTarget == path + ".target"
+            && Is(kind == LinkToPipe ? Pipe : Folder, path + ".target"),
         LinkToZeros => new FileInfo(path).LinkTarget == "/dev/zero",
         LinkToPipe => new FileInfo(path).LinkTarget is { } target && Run("test", "-p", target),
         Folder => File.ReadAllText(Path.Combine(path, "kept")) == "kept",

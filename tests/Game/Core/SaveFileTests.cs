@@ -153,7 +153,7 @@ public sealed class SaveFileTests
     }
 
     [Fact]
-    public void A_data_folder_removed_during_play_is_made_again_by_the_next_save_and_by_the_close()
+    public void A_data_folder_removed_during_play_is_made_again_and_held_by_the_next_write_and_by_the_close()
     {
         using var game = Start(new());
         var manager = game.Get<IGameProfileManager>();
@@ -167,6 +167,8 @@ public sealed class SaveFileTests
             game.Engine.Preferences.SetInt("Tandrell.RewardedVideoCount", 3);
             Assert.Equal(5, SavedGems(game));
             Assert.Equal(3, new Preferences(game.DataFolder, game.Engine.Log).GetInt("Tandrell.RewardedVideoCount"));
+            Assert.Contains(
+                "already running", Assert.Throws<IOException>(() => DataFolderLock.Take(game.DataFolder)).Message);
 
             Directory.Delete(removed, recursive: true);
             Directory.Move(game.DataFolder, removed);
@@ -175,12 +177,17 @@ public sealed class SaveFileTests
             game.Restart();
             Assert.Equal(6, game.Profile.HardCurrency.Value);
 
-            // With nothing left to write, the close still puts back the file that has gone with the folder.
+            // With nothing left to write, the close still puts back the files that have gone with the folder.
             game.RunFor(3);
+
+            // A write under way when the folder goes fails, and is rightly warned of; this removal comes between two.
+            game.Get<IGameSaver>().Flush();
             Directory.Delete(removed, recursive: true);
             Directory.Move(game.DataFolder, removed);
             game.Restart();
             Assert.Equal(6, game.Profile.HardCurrency.Value);
+            var preferences = game.Engine.Preferences;
+            Assert.Equal((1, 3), (preferences.GetInt("GDPR"), preferences.GetInt("Tandrell.RewardedVideoCount")));
             Assert.Empty(game.Log.Warnings);
         }
         finally

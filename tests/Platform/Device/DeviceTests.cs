@@ -138,8 +138,69 @@ public sealed class DeviceTests : IDisposable
         File.WriteAllText(file, "");
         Assert.Contains("cannot be written", Refusal(Path.Combine(file, "data")));
 
-        static string Refusal(string folder) => Assert.Throws<IOException>(() => DataFolderLock.Take(folder)).Message;
     }
+
+    // A pipe that is opened would hold the start up for ever: the time limit makes that a failure.
+    [Theory(Timeout = 60_000)]
+    [InlineData(OddFiles.Pipe, "The pipe")]
+    [InlineData(OddFiles.LinkToPipe, "The pipe")]
+    [InlineData(OddFiles.LinkToZeros, "The device")]
+    [InlineData(OddFiles.Folder, "The folder")]
+    [InlineData(OddFiles.LinkToFolder, "The folder")]
+    public Task Whatever_is_not_a_plain_file_at_the_lock_is_named_and_left_there(string kind, string named) =>
+        Task.Run(
+            () =>
+            {
+                var path = Path.Combine(_folder.Path, DataFolderLock.FileName);
+                OddFiles.Make(kind, path);
+
+                var refusal = Assert.Throws<IOException>(() => DataFolderLock.Take(_folder.Path)).Message;
+
+                Assert.StartsWith($"{named} {path} is in the way", refusal);
+                Assert.True(OddFiles.Is(kind, path));
+            },
+            TestContext.Current.CancellationToken);
+
+    [Fact]
+    public void Each_write_that_makes_the_data_folder_again_holds_it_again()
+    {
+        var folder = Path.Combine(_folder.Path, "data");
+        var removed = folder + "-removed";
+        using var held = DataFolderLock.Take(folder);
+        List<Action> writes =
+        [
+            () => AtomicFile.Write(Path.Combine(folder, "a.dat"), [1], held),
+            () => new Preferences(folder, new Log(_log), held).SetInt("A", 1),
+            () =>
+            {
+                using var journal = new AnalyticsJournal(folder, new Log(_log), held);
+                journal.Append("events", "a", null);
+            },
+        ];
+
+        foreach (var write in writes)
+        {
+            // The removed folder keeps the lock that was held in it, which no longer keeps anyone out.
+            Directory.Move(folder, removed);
+            write();
+            Assert.Contains("already running", Refusal(folder));
+            Directory.Delete(removed, recursive: true);
+        }
+
+        // Another copy that made the folder first keeps it: the write fails, and leaves its files alone.
+        Directory.Move(folder, removed);
+        using (DataFolderLock.Take(folder))
+        {
+            var failure = Assert.Throws<IOException>(() => AtomicFile.Write(Path.Combine(folder, "a.dat"), [2], held));
+            Assert.Contains("already running", failure.Message);
+            Assert.False(File.Exists(Path.Combine(folder, "a.dat")));
+        }
+
+        Assert.Empty(_log.Warnings);
+    }
+
+    private static string Refusal(string folder) =>
+        Assert.Throws<IOException>(() => DataFolderLock.Take(folder)).Message;
 
     [Fact]
     public void A_file_written_in_the_background_holds_the_newest_content_once_flushed()
