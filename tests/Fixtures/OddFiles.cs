@@ -8,7 +8,6 @@ internal static class OddFiles
     public const string Pipe = "a pipe";
     public const string LinkToPipe = "a link to a pipe";
     public const string LinkToZeros = "a link to endless zeros";
-    public const string LinkToPipe = "a link to a pipe";
     public const string Folder = "a folder";
     public const string LinkToFolder = "a link to a folder";
     public const string Huge = "a file larger than the game writes";
@@ -22,21 +21,17 @@ internal static class OddFiles
                 break;
             case LinkToPipe:
                 MakePipe(path + ".target");
-                File.CreateSymbolicLink(path, path + ".target");
+                File.CreateSymbolicLink(path, Path.GetFullPath(path + ".target"));
                 break;
             case LinkToZeros:
                 File.CreateSymbolicLink(path, "/dev/zero");
-                break;
-            case LinkToPipe:
-                MakePipe(path + ".pipe");
-                File.CreateSymbolicLink(path, Path.GetFullPath(path + ".pipe"));
                 break;
             case Folder:
                 File.WriteAllText(Path.Combine(Directory.CreateDirectory(path).FullName, "kept"), "kept");
                 break;
             case LinkToFolder:
                 Make(Folder, path + ".target");
-                Directory.CreateSymbolicLink(path, path + ".target");
+                Directory.CreateSymbolicLink(path, Path.GetFullPath(path + ".target"));
                 break;
             case Huge:
                 using (var file = File.Create(path))
@@ -51,10 +46,9 @@ internal static class OddFiles
     public static bool Is(string kind, string path, long size = 0) => kind switch
     {
         Pipe => Run("test", "-p", path),
-        LinkToPipe or LinkToFolder => new FileInfo(path).LinkTarget == path + ".target"
-            && Is(kind == LinkToPipe ? Pipe : Folder, path + ".target"),
+        LinkToPipe or LinkToFolder => new FileInfo(path).LinkTarget is { } target
+            && Is(kind == LinkToPipe ? Pipe : Folder, target),
         LinkToZeros => new FileInfo(path).LinkTarget == "/dev/zero",
-        LinkToPipe => new FileInfo(path).LinkTarget is { } target && Run("test", "-p", target),
         Folder => File.ReadAllText(Path.Combine(path, "kept")) == "kept",
         Huge => new FileInfo(path).Length == size,
         _ => throw new ArgumentException(kind, nameof(kind)),

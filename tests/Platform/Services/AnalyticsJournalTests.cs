@@ -66,7 +66,7 @@ public sealed class AnalyticsJournalTests : IDisposable
             var path = Path.Combine(game.DataFolder, AnalyticsJournal.FileName);
             Assert.Null(new FileInfo(path).LinkTarget);
             Assert.NotEmpty(File.ReadLines(path));
-            Assert.Equal(kind == OddFiles.LinkToPipe, OddFiles.Is(OddFiles.Pipe, path + ".pipe"));
+            Assert.Equal(kind == OddFiles.LinkToPipe, OddFiles.Is(OddFiles.Pipe, path + ".target"));
         },
         TestContext.Current.CancellationToken);
 
