@@ -327,6 +327,7 @@ public sealed class SellingTests
             game.Get<IUiGetRewardEffect>(),
             game.Profile,
             new PriceTable(),
+            new CoinFraction(),
             new(1));
 
         payout.Earn(ESand.Red);
@@ -368,6 +369,36 @@ public sealed class SellingTests
             },
             iter: 16,
             threads: 1);
+    }
+
+    [Theory]
+    [InlineData(Stop.None)]
+    [InlineData(Stop.Close)]
+    [InlineData(Stop.Kill)]
+    public void The_part_of_a_coin_left_by_a_sale_is_paid_with_the_next_whatever_stops_the_game_between(Stop stop)
+    {
+        const float Price = 0.375f;
+        using var game = Play.NewGame(new()
+        {
+            SmallLevels = true,
+            Configure = config => PriceAllSand(config.LevelsSmall, Price),
+        });
+        var start = game.Coins;
+        foreach (var grains in new[] { 3, 5 })
+        {
+            game.Load((ESand.Yellow, grains));
+            game.Park(PierLayout.Sell.Zone);
+            game.RunUntil(() => game.Trunk == 0);
+            game.ParkAtHome();
+            game.RunFor(game.Config.FeatureFlags.SaveDelay + 1);
+            if (stop == Stop.Close)
+                game.Restart();
+            else if (stop == Stop.Kill)
+                game.Kill();
+        }
+
+        // Eight grains at three eighths of a coin come to three whole coins, and nothing is left over.
+        Assert.Equal((start + 3, 0), (game.Coins, game.ScopedTo<UnloadBuildingFacade, SandPayout>().Held));
     }
 
     private static void Make(Play game, Move move, int amount)

@@ -23,6 +23,7 @@ public sealed class IslandSceneInstaller : IInstaller
     {
         scope.FromScene<TrolleyBuildingView>();
         scope.From(_ => new PriceTable());
+        scope.From(_ => new CoinFraction());
         scope.Single<SandPayout>(As.Class);
         scope.Single<SandUnloader>(As.Class);
         scope.FromScene<TrolleyBuildingController>();

@@ -17,4 +17,10 @@ public sealed class SaveProfile
     /// the colours were first priced. The trunk's grains sell at these prices on any island, after any start.
     /// </summary>
     public Dictionary<ESand, float> SandPrices = [];
+
+    /// <summary>
+    /// Coins that the sell building has earned and not paid out. Their whole part is also held in the profile's
+    /// delayed reward, which a start pays; the part of a coin waits for the next sale.
+    /// </summary>
+    public float SaleRemainder;
 }

@@ -11,11 +11,11 @@ public sealed class SandPayout(
     IUiGetRewardEffect uiGetRewardEffect,
     GameProfile gameProfile,
     PriceTable prices,
+    CoinFraction earned,
     Rng rng)
 {
     private readonly List<(ESand Type, float Multiplier)> _unpriced = [];
     private readonly Subject<Unit> _onRewardConsume = new();
-    private float _accumulated;
     private int _billboardAccumulated;
     private int _nextCoinsAmount;
     private float _billboardDelayTimer;
@@ -30,7 +30,13 @@ public sealed class SandPayout(
     public bool DefersSaving { get; set; }
 
     /// <summary>Coins that are earned and not yet paid.</summary>
-    public float Held => _accumulated + _billboardAccumulated;
+    public float Held => Accumulated + _billboardAccumulated;
+
+    private float Accumulated
+    {
+        get => earned.Value;
+        set => earned.Value = value;
+    }
 
     /// <summary>Takes over an island's prices. Colours that it lacks keep the price they had.</summary>
     public void LearnPrices(LevelConfig island)
@@ -41,7 +47,7 @@ public sealed class SandPayout(
 
         foreach (var (type, multiplier) in _unpriced)
         {
-            _accumulated += prices.Of(type) * multiplier;
+            Accumulated += prices.Of(type) * multiplier;
             Reserve();
             hero.SandCounter.Settle(type);
         }
@@ -58,10 +64,10 @@ public sealed class SandPayout(
             return;
         }
 
-        _accumulated += prices.Of(type) * RewardMultiplier;
+        Accumulated += prices.Of(type) * RewardMultiplier;
         Reserve();
         hero.SandCounter.Settle(type);
-        if (_accumulated >= _nextCoinsAmount)
+        if (Accumulated >= _nextCoinsAmount)
             ConsumeAccumulated();
     }
 
@@ -87,8 +93,8 @@ public sealed class SandPayout(
 
     private void ConsumeAccumulated()
     {
-        var whole = Scalar.FloorToInt(_accumulated);
-        _accumulated -= whole;
+        var whole = Scalar.FloorToInt(Accumulated);
+        Accumulated -= whole;
         _billboardAccumulated += whole;
         if (_billboardAccumulated >= 1 && _billboardDelayTimer <= 0)
         {
