@@ -35,8 +35,9 @@ public sealed class ProfileRepair(
         // Made anew rather than thinned out, so that the colours keep the order in which they were priced.
         if (profile.Save?.SandPrices is { } prices && Warn(!prices.All(IsPossible), "sand price"))
             profile.Save.SandPrices = new(prices.Where(IsPossible));
-        if (profile.Save is { } save && Warn(!(save.SaleRemainder >= 0 && float.IsFinite(save.SaleRemainder)), "sale remainder"))
-            save.SaleRemainder = 0;
+        var remainder = profile.Save?.SaleRemainder ?? 0;
+        if (Warn(!(remainder >= 0 && float.IsFinite(remainder)), "sale remainder"))
+            profile.Save!.SaleRemainder = 0;
     }
 
     private static bool IsPossible(KeyValuePair<ESand, float> price) =>
