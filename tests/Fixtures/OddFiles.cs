@@ -9,6 +9,7 @@ internal static class OddFiles
     public const string LinkToPipe = "a link to a pipe";
     public const string LinkToZeros = "a link to endless zeros";
     public const string Folder = "a folder";
+    public const string EmptyFolder = "an empty folder";
     public const string LinkToFolder = "a link to a folder";
     public const string Huge = "a file larger than the game writes";
 
@@ -28,6 +29,9 @@ internal static class OddFiles
                 break;
             case Folder:
                 File.WriteAllText(Path.Combine(Directory.CreateDirectory(path).FullName, "kept"), "kept");
+                break;
+            case EmptyFolder:
+                Directory.CreateDirectory(path);
                 break;
             case LinkToFolder:
                 Make(Folder, path + ".target");
@@ -49,7 +53,8 @@ internal static class OddFiles
         LinkToPipe or LinkToFolder => new FileInfo(path).LinkTarget is { } target
             && Is(kind == LinkToPipe ? Pipe : Folder, target),
         LinkToZeros => new FileInfo(path).LinkTarget == "/dev/zero",
-        Folder => File.ReadAllText(Path.Combine(path, "kept")) == "kept",
+        Folder => File.Exists(Path.Combine(path, "kept")) && File.ReadAllText(Path.Combine(path, "kept")) == "kept",
+        EmptyFolder => Directory.Exists(path) && !Directory.EnumerateFileSystemEntries(path).Any(),
         Huge => new FileInfo(path).Length == size,
         _ => throw new ArgumentException(kind, nameof(kind)),
     };

@@ -8,7 +8,8 @@ public static class AtomicFile
 
     /// <summary>
     /// Makes the file's folder again, with its parents, if it has gone, and then holds it again. A link is written
-    /// through: the draft lies beside what it leads to, and takes that file's place.
+    /// through: the draft lies beside what it leads to, and takes that file's place. A draft that fails is removed,
+    /// so that it takes no room on a full disk.
     /// </summary>
     /// <param name="folderLock">The lock of the data folder that holds the file, if the game holds it.</param>
     public static void Write(string path, ReadOnlySpan<byte> content, DataFolderLock? folderLock = null)
@@ -19,14 +20,69 @@ public static class AtomicFile
         // Whatever a killed write or anyone else left at the draft's name goes unopened: a pipe would hold the write
         // up for ever, and a link would lead it to another file. A folder stays there, and fails the write.
         var draft = DraftOf(target);
-        if (!Directory.Exists(draft))
+        if (!IsFolder(draft))
             File.Delete(draft);
-        using (var file = new FileStream(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0))
+        var file = new FileStream(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
+        try
         {
-            file.Write(content);
-            file.Flush(flushToDisk: true);
+            using (file)
+            {
+                file.Write(content);
+                file.Flush(flushToDisk: true);
+            }
+
+            File.Move(draft, target, overwrite: true);
+        }
+        catch
+        {
+            Discard(draft);
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Clears the way for the file's drafts, before the first write: a folder at the draft's name would fail every
+    /// write, and the file would never change again. An empty one is removed; what is in one is not the game's.
+    /// </summary>
+    /// <exception cref="DataFileException">A folder with something in it is in the way; it is left as it is.</exception>
+    public static void ClearDraft(string path)
+    {
+        string draft;
+        try
+        {
+            draft = DraftOf(DataFile.Follow(path));
+        }
+        catch (IOException)
+        {
+            // Links that lead round in a circle are the reader's to set aside, and the draft then lies beside the file.
+            return;
         }
 
-        File.Move(draft, target, overwrite: true);
+        if (!IsFolder(draft))
+            return;
+
+        try
+        {
+            Directory.Delete(draft);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new DataFileException($"The folder {draft} is in the way of {path}; move it away.", error);
+        }
     }
+
+    private static void Discard(string draft)
+    {
+        try
+        {
+            File.Delete(draft);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The next write removes it first; what failed the write matters more.
+        }
+    }
+
+    // A link to a folder goes as a file does, and leaves the folder alone.
+    private static bool IsFolder(string path) => Directory.Exists(path) && new FileInfo(path).LinkTarget is null;
 }

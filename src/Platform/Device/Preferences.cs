@@ -20,11 +20,13 @@ public sealed class Preferences : IDisposable
     /// <param name="dataFolder">Where the file is kept.</param>
     /// <param name="log">Where a file that cannot be read or written is told.</param>
     /// <param name="folderLock">The lock of the data folder, if the game holds it.</param>
+    /// <exception cref="DataFileException">A folder with something in it is where the file is drafted.</exception>
     public Preferences(string dataFolder, Log log, DataFolderLock? folderLock = null)
     {
         _path = Path.Combine(dataFolder, FileName);
         _log = log;
         _folderLock = folderLock;
+        AtomicFile.ClearDraft(_path);
         _values = Read();
     }
 

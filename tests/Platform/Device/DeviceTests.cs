@@ -241,6 +241,46 @@ public sealed class DeviceTests : IDisposable
         },
         TestContext.Current.CancellationToken);
 
+    // A folder where the preferences are drafted would fail every change: the player would be asked for consent at every
+    // start.
+    [Theory]
+    [InlineData(OddFiles.EmptyFolder, true)]
+    [InlineData(OddFiles.LinkToFolder, true)]
+    [InlineData(OddFiles.Folder, false)]
+    public void A_folder_where_the_preferences_are_drafted_goes_unless_something_is_in_it(string kind, bool goes)
+    {
+        var draft = AtomicFile.DraftOf(Path.Combine(_folder.Path, Preferences.FileName));
+        OddFiles.Make(kind, draft);
+
+        if (goes)
+        {
+            new Preferences(_folder.Path, new Log(_log)).SetInt("GDPR", 1);
+            Assert.Equal(1, new Preferences(_folder.Path, new Log(_log)).GetInt("GDPR"));
+            Assert.Empty(_log.Warnings);
+            Assert.False(Path.Exists(draft));
+            Assert.Equal(kind == OddFiles.LinkToFolder, OddFiles.Is(OddFiles.Folder, draft + ".target"));
+        }
+        else
+        {
+            var refusal = Assert.Throws<DataFileException>(() => new Preferences(_folder.Path, new Log(_log)));
+            Assert.Contains(draft, refusal.Message);
+            Assert.True(OddFiles.Is(kind, draft));
+        }
+    }
+
+    // On a full disk a draft left behind would take the room that the next write needs.
+    [Fact]
+    public void A_write_that_fails_leaves_no_draft()
+    {
+        var path = Path.Combine(_folder.Path, "a.dat");
+        OddFiles.Make(OddFiles.Folder, path);
+
+        Assert.ThrowsAny<IOException>(() => AtomicFile.Write(path, new byte[1000]));
+
+        Assert.False(Path.Exists(AtomicFile.DraftOf(path)));
+        Assert.True(OddFiles.Is(OddFiles.Folder, path));
+    }
+
     [Fact]
     public void A_failed_background_write_leaves_the_old_file_whole_until_one_succeeds()
     {

@@ -33,7 +33,7 @@ public sealed class GameSaver(SavingSystem savingSystem, Log log) : IGameSaver
 
     public bool Load([NotNullWhen(true)] out GameProfile? data)
     {
-        ClearDraft();
+        AtomicFile.ClearDraft(SavePath);
         data = null;
         try
         {
@@ -95,23 +95,6 @@ public sealed class GameSaver(SavingSystem savingSystem, Log log) : IGameSaver
                 throw new DataFileException(
                     $"The save file {SavePath} is a folder that cannot be moved away; move it yourself.", error);
             log.Warning($"The unreadable save file cannot be set aside, so the next save replaces it: {error.Message}");
-        }
-    }
-
-    // A folder where the save is drafted would fail every write. An empty one is cleared; what is in one is not ours.
-    private void ClearDraft()
-    {
-        var draft = AtomicFile.DraftOf(SavePath);
-        if (!Directory.Exists(draft))
-            return;
-
-        try
-        {
-            Directory.Delete(draft);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            throw new DataFileException($"The folder {draft} is in the way of the save file; move it away.", error);
         }
     }
 
