@@ -48,6 +48,10 @@ internal sealed class DataFolder : IDisposable
     private static StreamWriter CreateLog(string folder)
     {
         var path = Path.Combine(folder, LogName);
+
+        // Whatever else has the name goes with the old log, a link without what it leads to; a folder is not ours.
+        if (Directory.Exists(path) && new FileInfo(path).LinkTarget is null)
+            throw new IOException($"The folder {path} is in the way of the game's log; move it away.");
         try
         {
             // A folder that takes no new files could not be saved in either, though its old files may be writable.

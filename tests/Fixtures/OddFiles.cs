@@ -11,6 +11,8 @@ internal static class OddFiles
     public const string Folder = "a folder";
     public const string EmptyFolder = "an empty folder";
     public const string LinkToFolder = "a link to a folder";
+    public const string LinkLoop = "links that lead round in a circle";
+    public const string LinkToNowhere = "a link into a missing folder";
     public const string Huge = "a file larger than the game writes";
 
     public static void Make(string kind, string path, long size = 0)
@@ -37,6 +39,13 @@ internal static class OddFiles
                 Make(Folder, path + ".target");
                 Directory.CreateSymbolicLink(path, Path.GetFullPath(path + ".target"));
                 break;
+            case LinkLoop:
+                File.CreateSymbolicLink(path, path + ".loop");
+                File.CreateSymbolicLink(path + ".loop", path);
+                break;
+            case LinkToNowhere:
+                File.CreateSymbolicLink(path, Path.Combine(path + ".missing", "file"));
+                break;
             case Huge:
                 using (var file = File.Create(path))
                     file.SetLength(size);
@@ -53,6 +62,8 @@ internal static class OddFiles
         LinkToPipe or LinkToFolder => new FileInfo(path).LinkTarget is { } target
             && Is(kind == LinkToPipe ? Pipe : Folder, target),
         LinkToZeros => new FileInfo(path).LinkTarget == "/dev/zero",
+        LinkLoop => new FileInfo(path).LinkTarget == path + ".loop",
+        LinkToNowhere => new FileInfo(path).LinkTarget is { } target && !Path.Exists(target),
         Folder => File.Exists(Path.Combine(path, "kept")) && File.ReadAllText(Path.Combine(path, "kept")) == "kept",
         EmptyFolder => Directory.Exists(path) && !Directory.EnumerateFileSystemEntries(path).Any(),
         Huge => new FileInfo(path).Length == size,

@@ -66,7 +66,7 @@ public sealed class DataFolderLock : IDisposable
         // the game that holds it would then share the folder with the next.
         var entry = Look();
         if (entry.Kind is not (FileEntryKind.File or FileEntryKind.Missing))
-            throw new IOException($"{InTheWay(entry.Kind)} {_path} is in the way of the game's lock; move it away.");
+            throw new IOException($"{entry.InTheWay(_path)} is in the way of the game's lock; move it away.");
 
         try
         {
@@ -79,6 +79,11 @@ public sealed class DataFolderLock : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
+            // A link that leads nowhere is followed, and the lock made where it leads, if it can be.
+            if (new FileInfo(_path).LinkTarget is { } target)
+                throw new IOException(
+                    $"The link {_path} to {target}, which cannot be made, is in the way of the game's lock; move it away.",
+                    error);
             throw Unwritable(_folder, error);
         }
     }
@@ -95,14 +100,6 @@ public sealed class DataFolderLock : IDisposable
             throw Unwritable(_folder, error);
         }
     }
-
-    private static string InTheWay(FileEntryKind kind) => kind switch
-    {
-        FileEntryKind.Folder => "The folder",
-        FileEntryKind.Pipe => "The pipe",
-        FileEntryKind.Device => "The device",
-        _ => "What is at",
-    };
 
     // "Would block" on Linux and on macOS, and the sharing violation of Windows.
     private static bool IsSharingViolation(IOException error) => (error.HResult & 0xFFFF) is 11 or 35 or 32;

@@ -11,6 +11,9 @@ public enum FileEntryKind
     Folder,
     Pipe,
     Device,
+
+    /// <summary>Links that lead round in a circle, and so to nothing.</summary>
+    Loop,
     Other,
 }
 
@@ -24,6 +27,8 @@ public readonly record struct FileEntry(FileEntryKind Kind, (ulong Device, ulong
     private const uint TypeAndNode = 0x1 | 0x100;
     private const int NoSuchEntry = 2;
     private const int NotAFolder = 20;
+    private const int TooManyLinks = 40;
+    private const int TooManyLinksMac = 62;
 
     public static FileEntry Of(string path)
     {
@@ -37,6 +42,16 @@ public readonly record struct FileEntry(FileEntryKind Kind, (ulong Device, ulong
             : File.Exists(path) ? FileEntryKind.File
             : FileEntryKind.Missing, default);
     }
+
+    /// <summary>How a sentence for the player names what is at a path that should hold a plain file.</summary>
+    public string InTheWay(string path) => Kind switch
+    {
+        FileEntryKind.Folder => $"The folder {path}",
+        FileEntryKind.Pipe => $"The pipe {path}",
+        FileEntryKind.Device => $"The device {path}",
+        FileEntryKind.Loop => $"The circle of links at {path}",
+        _ => $"What is at {path}",
+    };
 
     // The record of statx is laid out alike on every processor.
     private static FileEntry OfLinux(string path)
@@ -72,6 +87,8 @@ public readonly record struct FileEntry(FileEntryKind Kind, (ulong Device, ulong
         var error = Marshal.GetLastPInvokeError();
         if (error is NoSuchEntry or NotAFolder)
             return new(FileEntryKind.Missing, default);
+        if (error == (OperatingSystem.IsMacOS() ? TooManyLinksMac : TooManyLinks))
+            return new(FileEntryKind.Loop, default);
 
         throw new IOException($"{path} cannot be looked at: {Marshal.GetPInvokeErrorMessage(error)}");
     }

@@ -147,6 +147,8 @@ public sealed class DeviceTests : IDisposable
     [InlineData(OddFiles.LinkToZeros, "The device")]
     [InlineData(OddFiles.Folder, "The folder")]
     [InlineData(OddFiles.LinkToFolder, "The folder")]
+    [InlineData(OddFiles.LinkLoop, "The circle of links at")]
+    [InlineData(OddFiles.LinkToNowhere, "The link")]
     public Task Whatever_is_not_a_plain_file_at_the_lock_is_named_and_left_there(string kind, string named) =>
         Task.Run(
             () =>
@@ -156,7 +158,8 @@ public sealed class DeviceTests : IDisposable
 
                 var refusal = Assert.Throws<IOException>(() => DataFolderLock.Take(_folder.Path)).Message;
 
-                Assert.StartsWith($"{named} {path} is in the way", refusal);
+                Assert.StartsWith($"{named} {path}", refusal);
+                Assert.Contains("is in the way of the game's lock", refusal);
                 Assert.True(OddFiles.Is(kind, path));
             },
             TestContext.Current.CancellationToken);
