@@ -70,6 +70,27 @@ public sealed class AnalyticsJournalTests : IDisposable
         },
         TestContext.Current.CancellationToken);
 
+    // What can never be appended to would cost the analytics of every run.
+    [Theory]
+    [InlineData(OddFiles.Folder)]
+    [InlineData(OddFiles.LinkToFolder)]
+    [InlineData(OddFiles.LinkLoop)]
+    public void What_no_journal_can_be_appended_to_is_set_aside(string kind)
+    {
+        var path = Path.Combine(_folder.Path, AnalyticsJournal.FileName);
+        OddFiles.Make(kind, path);
+
+        using (var journal = new AnalyticsJournal(_folder.Path, new Log(_log)))
+            journal.Append("events", "a", null);
+
+        var aside = path + ".unreadable";
+        Assert.Single(File.ReadLines(path));
+        Assert.True(kind == OddFiles.LinkLoop
+            ? new FileInfo(aside).LinkTarget == path + ".loop"
+            : OddFiles.Is(kind, aside));
+        Assert.Contains(aside, Assert.Single(_log.Warnings));
+    }
+
     // A journal that had grown full through its link once held the close up for ever: the time limit makes that a
     // failure.
     [Fact(Timeout = 60_000)]

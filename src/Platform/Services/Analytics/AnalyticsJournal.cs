@@ -19,6 +19,7 @@ public sealed class AnalyticsJournal : IDisposable
     private readonly DataFolderLock? _folderLock;
     private readonly Task _writing;
     private volatile Exception? _failure;
+    private volatile string? _setAside;
     private bool _hasWarned;
 
     /// <param name="dataFolder">Where the journal is kept.</param>
@@ -58,6 +59,8 @@ public sealed class AnalyticsJournal : IDisposable
     // The log belongs to the main thread, so the writer only leaves its failure to be found.
     private void WarnOfFailure()
     {
+        if (Interlocked.Exchange(ref _setAside, null) is { } setAside)
+            _log.Warning(setAside);
         if (_hasWarned || _failure is not { } failure)
             return;
 
@@ -84,16 +87,7 @@ public sealed class AnalyticsJournal : IDisposable
         // The folder may have been removed while the game runs.
         DataFolderLock.MakeFolder(_folder, _folderLock);
 
-        // A link is written through, and rolls over beside what it leads to. An empty journal loses nothing by going,
-        // nor does a link to one. A pipe or a device reports no size either, and would hold the writer, and with it
-        // the close, for ever: only the name in the data folder goes, never what a link leads to.
-        var journal = DataFile.Follow(path);
-        if (new FileInfo(journal) is { Exists: true, Length: 0 })
-        {
-            File.Delete(path);
-            journal = path;
-        }
-
+        var journal = Journal(path);
         bool isFull;
         using (var file = new FileStream(journal, FileMode.Append, FileAccess.Write, FileShare.ReadWrite))
         {
@@ -104,6 +98,39 @@ public sealed class AnalyticsJournal : IDisposable
 
         if (isFull && _entries.Reader.TryPeek(out _))
             File.Move(journal, Path.Combine(Path.GetDirectoryName(journal)!, PreviousFileName), overwrite: true);
+    }
+
+    // A link is written through, and rolls over beside what it leads to. An empty journal loses nothing by going, nor
+    // does a link to one. A pipe or a device reports no size either, and would hold the writer, and with it the close,
+    // for ever: only the name in the data folder goes, never what a link leads to. What can never be appended to, a
+    // folder or links in a circle, is set aside as the readers do, or every run would drop its analytics.
+    private string Journal(string path)
+    {
+        string journal;
+        try
+        {
+            journal = DataFile.Follow(path);
+        }
+        catch (IOException)
+        {
+            return SetAside(path);
+        }
+
+        if (Directory.Exists(journal))
+            return SetAside(path);
+        if (new FileInfo(journal) is { Exists: true, Length: 0 })
+        {
+            File.Delete(path);
+            return path;
+        }
+
+        return journal;
+    }
+
+    private string SetAside(string path)
+    {
+        _setAside = $"{FileName} cannot be appended to, so it is kept as {DataFile.SetAside(path)}";
+        return path;
     }
 
     private ReadOnlySpan<byte> Format(Entry entry)
