@@ -77,6 +77,11 @@ public sealed class DataFolderLock : IDisposable
         {
             throw new IOException($"The game is already running with the data folder {_folder}; close it first.", error);
         }
+        catch (UnauthorizedAccessException error) when (File.Exists(_path))
+        {
+            throw new IOException(
+                $"The game's lock {_path} may not be written; let the game write it, or move it away.", error);
+        }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             // A link that leads nowhere is followed, and the lock made where it leads, if it can be.

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.Versioning;
 using System.Text;
 
 namespace Tests.PlatformTests;
@@ -163,6 +164,33 @@ public sealed class DeviceTests : IDisposable
                 Assert.True(OddFiles.Is(kind, path));
             },
             TestContext.Current.CancellationToken);
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_lock_that_the_game_may_not_write_is_named_and_left_there()
+    {
+        var path = Path.Combine(_folder.Path, DataFolderLock.FileName);
+        File.WriteAllText(path, "");
+        File.SetUnixFileMode(path, UnixFileMode.UserRead);
+        if (CanWrite(path))
+            Assert.Skip($"Permissions do not keep {Environment.UserName} from writing a file.");
+
+        Assert.StartsWith($"The game's lock {path} may not be written", Refusal(_folder.Path));
+        Assert.Equal(UnixFileMode.UserRead, File.GetUnixFileMode(path));
+
+        static bool CanWrite(string path)
+        {
+            try
+            {
+                File.OpenWrite(path).Dispose();
+                return true;
+            }
+            catch (UnauthorizedAccessException)
+            {
+                return false;
+            }
+        }
+    }
 
     [Fact]
     public void Each_write_that_makes_the_data_folder_again_holds_it_again()
