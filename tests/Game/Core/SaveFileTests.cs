@@ -338,6 +338,33 @@ public sealed class SaveFileTests
         Assert.True(OddFiles.Is(OddFiles.Folder, path));
     }
 
+    [Fact]
+    public void A_save_that_fails_alike_again_and_again_is_warned_of_once_until_one_succeeds()
+    {
+        using var temp = new TempFolder();
+        var log = new PlayLog();
+        var saver = new GameSaver(
+            new SavingSystem(new EngineOptions { DataFolder = temp.Path, Logger = log }, new Log(log)), new Log(log));
+        var profile = SampleProfile.Create(mapSide: 2);
+        var obstacle = Path.Combine(temp.Path, "save.dat.tmp");
+
+        for (var round = 0; round < 2; round++)
+        {
+            OddFiles.Make(OddFiles.Folder, obstacle);
+            for (var save = 0; save < 3; save++)
+            {
+                saver.Save(profile);
+                Assert.False(saver.Flush());
+            }
+
+            Directory.Delete(obstacle, recursive: true);
+            saver.Save(profile);
+            Assert.True(saver.Flush());
+        }
+
+        Assert.Equal(2, log.Warnings.Count);
+    }
+
     // So deep a folder leaves room for the name of the draft, but not for the longer name that sets a file aside.
     private static (GameSaver, PlayLog, string) SaverWithoutRoomToSetAside(string under, string name)
     {

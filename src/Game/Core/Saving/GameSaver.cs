@@ -71,12 +71,17 @@ public sealed class GameSaver(SavingSystem savingSystem, Log log) : IGameSaver
         return !ReportFailure() && (!_hasWritten || File.Exists(SavePath));
     }
 
+    // A full disk fails every save alike, every few seconds while digging goes on: it is told once, until a write
+    // succeeds or fails otherwise.
     private bool ReportFailure()
     {
         if (_file.Failure is not { } failure)
+        {
+            _reportedFailure = null;
             return false;
+        }
 
-        if (failure != _reportedFailure)
+        if (failure.Message != _reportedFailure?.Message)
             log.Warning($"{SavePath} cannot be written: {failure.Message}");
         _reportedFailure = failure;
         return true;
