@@ -70,21 +70,28 @@ public sealed class AnalyticsJournalTests : IDisposable
         },
         TestContext.Current.CancellationToken);
 
-    // What can never be appended to would cost the analytics of every run.
+    // What can never be appended to, or rolled over onto, would cost the analytics of every run.
     [Theory]
-    [InlineData(OddFiles.Folder)]
-    [InlineData(OddFiles.LinkToFolder)]
-    [InlineData(OddFiles.LinkLoop)]
-    public void What_no_journal_can_be_appended_to_is_set_aside(string kind)
+    [InlineData(AnalyticsJournal.FileName, OddFiles.Folder)]
+    [InlineData(AnalyticsJournal.FileName, OddFiles.LinkToFolder)]
+    [InlineData(AnalyticsJournal.FileName, OddFiles.LinkLoop)]
+    [InlineData(AnalyticsJournal.PreviousFileName, OddFiles.Folder)]
+    public void What_is_in_the_journals_way_is_set_aside(string name, string kind)
     {
-        var path = Path.Combine(_folder.Path, AnalyticsJournal.FileName);
+        var path = Path.Combine(_folder.Path, name);
         OddFiles.Make(kind, path);
 
+        // Enough to roll the journal over once.
+        var count = name == AnalyticsJournal.FileName ? 1 : 600;
         using (var journal = new AnalyticsJournal(_folder.Path, new Log(_log)))
-            journal.Append("events", "a", null);
+        {
+            for (var number = 0; number < count; number++)
+                journal.Append("events", "a", new() { ["filler"] = new string('x', 10_000) });
+        }
 
         var aside = path + ".unreadable";
-        Assert.Single(File.ReadLines(path));
+        var journals = Directory.GetFiles(_folder.Path, "analytics*.jsonl");
+        Assert.Equal(count, journals.Sum(file => File.ReadLines(file).Count()));
         Assert.True(kind == OddFiles.LinkLoop
             ? new FileInfo(aside).LinkTarget == path + ".loop"
             : OddFiles.Is(kind, aside));

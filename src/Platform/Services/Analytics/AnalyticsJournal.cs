@@ -96,8 +96,14 @@ public sealed class AnalyticsJournal : IDisposable
             isFull = file.Position >= MaxFileBytes;
         }
 
-        if (isFull && _entries.Reader.TryPeek(out _))
-            File.Move(journal, Path.Combine(Path.GetDirectoryName(journal)!, PreviousFileName), overwrite: true);
+        if (!isFull || !_entries.Reader.TryPeek(out _))
+            return;
+
+        // Whatever else has the name is replaced, a link without what it leads to; a folder would stop every roll-over.
+        var previous = Path.Combine(Path.GetDirectoryName(journal)!, PreviousFileName);
+        if (Directory.Exists(previous) && new FileInfo(previous).LinkTarget is null)
+            SetAside(previous);
+        File.Move(journal, previous, overwrite: true);
     }
 
     // A link is written through, and rolls over beside what it leads to. An empty journal loses nothing by going, nor
@@ -129,7 +135,8 @@ public sealed class AnalyticsJournal : IDisposable
 
     private string SetAside(string path)
     {
-        _setAside = $"{FileName} cannot be appended to, so it is kept as {DataFile.SetAside(path)}";
+        var aside = DataFile.SetAside(path);
+        _setAside = $"{Path.GetFileName(path)} is in the way of the journal, so it is kept as {aside}";
         return path;
     }
 
