@@ -50,7 +50,7 @@ internal sealed class DataFolder : IDisposable
         var path = Path.Combine(folder, LogName);
 
         // Whatever else has the name goes with the old log, a link without what it leads to; a folder is not ours.
-        if (Directory.Exists(path) && new FileInfo(path).LinkTarget is null)
+        if (DataFile.IsFolder(path))
             throw new IOException($"The folder {path} is in the way of the game's log; move it away.");
         try
         {

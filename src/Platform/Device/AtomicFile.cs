@@ -20,7 +20,7 @@ public static class AtomicFile
         // Whatever a killed write or anyone else left at the draft's name goes unopened: a pipe would hold the write
         // up for ever, and a link would lead it to another file. A folder stays there, and fails the write.
         var draft = DraftOf(target);
-        if (!IsFolder(draft))
+        if (!DataFile.IsFolder(draft))
             File.Delete(draft);
         var file = new FileStream(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
         try
@@ -58,7 +58,7 @@ public static class AtomicFile
             return;
         }
 
-        if (!IsFolder(draft))
+        if (!DataFile.IsFolder(draft))
             return;
 
         try
@@ -82,7 +82,4 @@ public static class AtomicFile
             // The next write removes it first; what failed the write matters more.
         }
     }
-
-    // A link to a folder goes as a file does, and leaves the folder alone.
-    private static bool IsFolder(string path) => Directory.Exists(path) && new FileInfo(path).LinkTarget is null;
 }

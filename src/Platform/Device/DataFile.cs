@@ -36,6 +36,9 @@ public static class DataFile
         return read == bytes.Length ? bytes : bytes[..read];
     }
 
+    /// <summary>Whether a folder itself stands at the path. A link to one is a name that can go as a file's does.</summary>
+    public static bool IsFolder(string path) => Directory.Exists(path) && new FileInfo(path).LinkTarget is null;
+
     /// <summary>
     /// What a file of the data folder is: the path itself, or the end of the links that it is. A link is judged by what
     /// it leads to, and written through, so that it stays a link.

@@ -73,9 +73,7 @@ public sealed class SellingTests
             game.Get<IGameProfileManager>().Save(forceInstant: true);
         game.Kill();
         Assert.Equal(dug, game.Heights);
-        game.Park(PierLayout.Sell.Zone);
-        game.RunUntil(() => game.Trunk == 0, within: 30);
-        game.RunFor(2);
+        SellAll(game, within: 30);
 
         Assert.Equal(worth, game.Coins);
         Assert.Empty(game.Log.Warnings);
@@ -98,9 +96,7 @@ public sealed class SellingTests
         game.Kill();
 
         Assert.Equal(dug, game.Heights);
-        game.Park(PierLayout.Sell.Zone);
-        game.RunUntil(() => game.Trunk == 0);
-        game.RunFor(2);
+        SellAll(game);
         Assert.Equal(worth, game.Coins);
     }
 
@@ -131,9 +127,7 @@ public sealed class SellingTests
         game.Get<IGameProfileManager>().Save(forceInstant: true);
         game.Kill();
         game.TravelTo(1);
-        game.Park(PierLayout.Sell.Zone);
-        game.RunUntil(() => game.Trunk == 0);
-        game.RunFor(2);
+        SellAll(game);
 
         Assert.Equal(worth, game.Coins);
     }
@@ -161,9 +155,7 @@ public sealed class SellingTests
         game.Restart();
         Assert.InRange(game.Coins, paid, worth);
         Assert.InRange(game.Trunk, 0, left);
-        game.Park(PierLayout.Sell.Zone);
-        game.RunUntil(() => game.Trunk == 0, within: 60);
-        game.RunFor(2);
+        SellAll(game, within: 60);
 
         Assert.Equal(worth, game.Coins);
         Assert.Empty(game.Log.Warnings);
@@ -188,9 +180,7 @@ public sealed class SellingTests
         else if (stop == Stop.Kill)
             game.Kill();
         var start = game.Coins;
-        game.Park(PierLayout.Sell.Zone);
-        game.RunUntil(() => game.Trunk == 0);
-        game.RunFor(2);
+        SellAll(game);
 
         var held = game.ScopedTo<UnloadBuildingFacade, SandPayout>().Held;
         Assert.Equal(50 * price, game.Coins - start + held, tolerance: 0.01f);
@@ -423,6 +413,14 @@ public sealed class SellingTests
     /// <summary>What the trunk sells for on the island of the moment, whose prices are whole coins.</summary>
     private static long Worth(Play game) => (long)game.Get<IIslandProxy>().LevelConfig.Sand
         .Sum(layer => layer.GrainValue * game.Hero.SandCounter.SandInTrunk[layer.Color].Value);
+
+    /// <summary>Sells the whole trunk at the sell building, and waits for the last payout.</summary>
+    private static void SellAll(Play game, float within = 10)
+    {
+        game.Park(PierLayout.Sell.Zone);
+        game.RunUntil(() => game.Trunk == 0, within);
+        game.RunFor(2);
+    }
 
     private static Play Start(Action<UnloadBuildingConfig> edit) =>
         Play.NewGame(new() { Configure = config => edit(config.UnloadBuilding) });

@@ -101,7 +101,7 @@ public sealed class AnalyticsJournal : IDisposable
 
         // Whatever else has the name is replaced, a link without what it leads to; a folder would stop every roll-over.
         var previous = Path.Combine(Path.GetDirectoryName(journal)!, PreviousFileName);
-        if (Directory.Exists(previous) && new FileInfo(previous).LinkTarget is null)
+        if (DataFile.IsFolder(previous))
             SetAside(previous);
         File.Move(journal, previous, overwrite: true);
     }
