@@ -10,6 +10,9 @@ internal sealed class DataFolder : IDisposable
 {
     private const string LogName = "game.log";
 
+    // Well within the second in which a player could start a second copy after removing the folder.
+    private static readonly TimeSpan WatchPeriod = TimeSpan.FromSeconds(0.25);
+
     private readonly string _path;
 
     public DataFolder(string path)
@@ -28,6 +31,8 @@ internal sealed class DataFolder : IDisposable
         }
 
         Lock.TakenAgain += FollowTheLock;
+        Lock.Lost += sentence => Log.LogError("{Sentence}", sentence);
+        Lock.Watch(WatchPeriod);
     }
 
     public static string Usual => Path.Combine(

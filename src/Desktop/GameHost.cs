@@ -22,7 +22,13 @@ internal static class GameHost
         using var folder = new DataFolder(arguments.DataFolder);
         try
         {
-            return Play(arguments, folder);
+            var status = Play(arguments, folder);
+
+            // The close has written what it could by now; a run whose folder another copy took ended unsaved.
+            if (!folder.Lock.IsLost)
+                return status;
+            folder.Log.LogWarning("Closed without saving what was played since another copy took the data folder.");
+            return 1;
         }
         catch (Exception error) when (IsRefusal(error))
         {

@@ -48,6 +48,31 @@ public static class DataFile
         ? link.ResolveLinkTarget(returnFinalTarget: true)!.FullName
         : path;
 
+    /// <summary>
+    /// Makes a folder with its parents if it is missing. A link to a folder is made again where it leads, so that it
+    /// stays a link; a link that leads round in a circle cannot be.
+    /// </summary>
+    /// <exception cref="IOException">The folder cannot be made.</exception>
+    /// <exception cref="UnauthorizedAccessException">The folder may not be made.</exception>
+    public static void MakeFolder(string folder) =>
+        Directory.CreateDirectory(Follow(Path.TrimEndingDirectorySeparator(folder)));
+
+    /// <summary>Where a link stands at the path, what it leads to, after all its links; otherwise null.</summary>
+    public static string? LinkTargetOf(string path)
+    {
+        var entry = new FileInfo(Path.TrimEndingDirectorySeparator(path));
+        if (entry.LinkTarget is null)
+            return null;
+        try
+        {
+            return entry.ResolveLinkTarget(returnFinalTarget: true)!.FullName;
+        }
+        catch (IOException)
+        {
+            return entry.LinkTarget;
+        }
+    }
+
     /// <summary>Renames what is at the path, whatever it is, to path.unreadable, or .unreadable.2 and so on.</summary>
     /// <returns>The new name.</returns>
     /// <exception cref="IOException">It cannot be renamed.</exception>

@@ -1,8 +1,9 @@
 namespace Platform.Device;
 
 /// <summary>
-/// Keeps a data folder to one running game. The system lets go of it however the process ends. A folder removed
-/// while the game runs is made again by the next write, and held again with it.
+/// Keeps a data folder to one running game. The system lets go of it however the process ends. A lock removed while
+/// the game runs, alone or with its folder, is taken again by the next write or the next look of the watch, with the
+/// folder made again; where another copy of the game got there first, the folder is that copy's from then on.
 /// </summary>
 public sealed class DataFolderLock : IDisposable
 {
@@ -12,6 +13,9 @@ public sealed class DataFolderLock : IDisposable
     private readonly string _path;
     private readonly Lock _gate = new();
     private (FileStream File, FileEntry Entry) _held;
+    private IOException? _lost;
+    private bool _isDisposed;
+    private Timer? _watch;
 
     private DataFolderLock(string folder)
     {
@@ -20,51 +24,125 @@ public sealed class DataFolderLock : IDisposable
         _held = Hold();
     }
 
-    /// <summary>Raised on the writing thread when the lock has gone, with its folder or alone, and is taken again.</summary>
+    /// <summary>Raised on the thread that found it when the lock has gone, with its folder or alone, and is taken again.</summary>
     public event Action? TakenAgain;
 
-    /// <summary>Creates the folder if need be.</summary>
+    /// <summary>
+    /// Raised once, on the thread that found it, with one sentence for the player, when another copy of the game holds
+    /// the lock made again. This one writes nothing in the folder from then on.
+    /// </summary>
+    public event Action<string>? Lost;
+
+    /// <summary>Whether another copy of the game took the folder while this one ran.</summary>
+    public bool IsLost => Volatile.Read(ref _lost) is not null;
+
+    /// <summary>Creates the folder if need be, or the folder that a link leads to.</summary>
     /// <exception cref="IOException">With one sentence for the player.</exception>
-    public static DataFolderLock Take(string folder) => new(folder);
+    public static DataFolderLock Take(string folder)
+    {
+        try
+        {
+            return new(folder);
+        }
+        catch (HeldElsewhereException error)
+        {
+            throw new IOException(error.Message, error.InnerException);
+        }
+    }
 
     /// <summary>Makes a folder for a file, with its parents, if it has gone; and holds it again if it is held.</summary>
     /// <exception cref="IOException">Another copy of the game holds the folder made again, or it cannot be made.</exception>
     public static void MakeFolder(string folder, DataFolderLock? held)
     {
         held?.HoldAgain();
-        Directory.CreateDirectory(folder);
+        DataFile.MakeFolder(folder);
     }
 
     public static IOException Unwritable(string folder, Exception cause) =>
-        new($"The data folder {folder} cannot be written; choose another with --data-dir.", cause);
+        new(DataFile.LinkTargetOf(folder) is { } target
+            ? $"The data folder {folder}, a link to {target}, cannot be written; choose another with --data-dir."
+            : $"The data folder {folder} cannot be written; choose another with --data-dir.", cause);
+
+    /// <summary>
+    /// Looks at the lock on a thread of its own, so that a game that writes nothing for a while takes a removed lock
+    /// or folder again before a second copy can. A look asks the system one question, and no frame waits for it.
+    /// </summary>
+    public void Watch(TimeSpan period)
+    {
+        lock (_gate)
+            _watch ??= new Timer(_ => Look(), null, period, period);
+    }
+
+    /// <summary>Takes the lock again if it has gone, with its folder or alone.</summary>
+    /// <exception cref="IOException">Another copy of the game holds the folder made again, or it cannot be made.</exception>
+    public void HoldAgain()
+    {
+        string? lostBecause = null;
+        lock (_gate)
+        {
+            // A game that has let go of its folder holds nothing again.
+            if (_isDisposed)
+                return;
+            if (_lost is not null)
+                throw new IOException(_lost.Message, _lost);
+
+            // Whatever else is at the lock's name, or has taken its place since, may be the lock of another copy.
+            if (FileEntry.Of(_path) == _held.Entry)
+                return;
+
+            try
+            {
+                var held = Hold();
+                _held.File.Dispose();
+                _held = held;
+            }
+            catch (HeldElsewhereException error)
+            {
+                // The other copy may have read the files already; writing them now would undo what it does.
+                Volatile.Write(ref _lost, new IOException(
+                    $"Another copy of the game took the data folder {_folder} while this one ran, so nothing more of this one is saved; close this one.",
+                    error));
+                lostBecause = _lost!.Message;
+            }
+        }
+
+        if (lostBecause is null)
+        {
+            TakenAgain?.Invoke();
+            return;
+        }
+
+        Lost?.Invoke(lostBecause);
+        throw new IOException(lostBecause, _lost);
+    }
 
     public void Dispose()
     {
         lock (_gate)
+        {
+            _watch?.Dispose();
+            _isDisposed = true;
             _held.File.Dispose();
+        }
     }
 
-    // Whatever else is at the lock's name, or has taken its place since, may be the lock of another copy.
-    private void HoldAgain()
+    private void Look()
     {
-        lock (_gate)
+        try
         {
-            if (FileEntry.Of(_path) == _held.Entry)
-                return;
-
-            var held = Hold();
-            _held.File.Dispose();
-            _held = held;
+            HoldAgain();
         }
-
-        TakenAgain?.Invoke();
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The next write tells why the folder cannot be made again, and a lost one has been told.
+        }
     }
 
     private (FileStream, FileEntry) Hold()
     {
         // A pipe would hold the start up until something read it. A plain file is never deleted or moved away, since
         // the game that holds it would then share the folder with the next.
-        var entry = Look();
+        var entry = MakeFolderAndLook();
         if (entry.Kind is not (FileEntryKind.File or FileEntryKind.Missing))
             throw new IOException($"{entry.InTheWay(_path)} is in the way of the game's lock; move it away.");
 
@@ -75,7 +153,8 @@ public sealed class DataFolderLock : IDisposable
         }
         catch (IOException error) when (File.Exists(_path) && IsSharingViolation(error))
         {
-            throw new IOException($"The game is already running with the data folder {_folder}; close it first.", error);
+            throw new HeldElsewhereException(
+                $"The game is already running with the data folder {_folder}; close it first.", error);
         }
         catch (UnauthorizedAccessException error) when (File.Exists(_path))
         {
@@ -93,11 +172,11 @@ public sealed class DataFolderLock : IDisposable
         }
     }
 
-    private FileEntry Look()
+    private FileEntry MakeFolderAndLook()
     {
         try
         {
-            Directory.CreateDirectory(_folder);
+            DataFile.MakeFolder(_folder);
             return FileEntry.Of(_path);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
@@ -108,4 +187,7 @@ public sealed class DataFolderLock : IDisposable
 
     // "Would block" on Linux and on macOS, and the sharing violation of Windows.
     private static bool IsSharingViolation(IOException error) => (error.HResult & 0xFFFF) is 11 or 35 or 32;
+
+    /// <summary>Another copy of the game holds the lock.</summary>
+    private sealed class HeldElsewhereException(string message, Exception cause) : IOException(message, cause);
 }

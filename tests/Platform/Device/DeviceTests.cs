@@ -167,6 +167,7 @@ public sealed class DeviceTests : IDisposable
 
     [Fact]
     [UnsupportedOSPlatform("windows")]
+    [Trait("Needs", "permissions")]
     public void A_lock_that_the_game_may_not_write_is_named_and_left_there()
     {
         var path = Path.Combine(_folder.Path, DataFolderLock.FileName);
@@ -223,11 +224,86 @@ public sealed class DeviceTests : IDisposable
         using (DataFolderLock.Take(folder))
         {
             var failure = Assert.Throws<IOException>(() => AtomicFile.Write(Path.Combine(folder, "a.dat"), [2], held));
-            Assert.Contains("already running", failure.Message);
+            Assert.Contains("Another copy of the game took the data folder", failure.Message);
             Assert.False(File.Exists(Path.Combine(folder, "a.dat")));
         }
 
         Assert.Empty(_log.Warnings);
+    }
+
+    // What the watch of an idle game does.
+    [Fact]
+    public void A_lock_removed_alone_or_with_its_folder_is_taken_again_by_the_next_look()
+    {
+        var folder = Path.Combine(_folder.Path, "data");
+        using var held = DataFolderLock.Take(folder);
+        var takenAgain = 0;
+        held.TakenAgain += () => takenAgain++;
+        held.HoldAgain();
+
+        List<Action> removals =
+        [
+            () => File.Delete(Path.Combine(folder, DataFolderLock.FileName)),
+            () => Directory.Delete(folder, recursive: true),
+        ];
+        foreach (var remove in removals)
+        {
+            remove();
+            held.HoldAgain();
+            Assert.Contains("already running", Refusal(folder));
+        }
+
+        Assert.Equal(2, takenAgain);
+    }
+
+    [Fact]
+    public void A_copy_whose_folder_another_took_says_so_once_and_never_writes_there_again()
+    {
+        var folder = Path.Combine(_folder.Path, "data");
+        var file = Path.Combine(folder, "a.dat");
+        using var held = DataFolderLock.Take(folder);
+        List<string> told = [];
+        held.Lost += told.Add;
+        Directory.Delete(folder, recursive: true);
+
+        using (DataFolderLock.Take(folder))
+        {
+            File.WriteAllBytes(file, [7]);
+            Assert.Throws<IOException>(held.HoldAgain);
+            Assert.Throws<IOException>(() => AtomicFile.Write(file, [1], held));
+        }
+
+        // Whatever the other copy wrote stays, also once it has closed.
+        var failure = Assert.Throws<IOException>(() => AtomicFile.Write(file, [2], held));
+        Assert.Equal([7], File.ReadAllBytes(file));
+        Assert.True(held.IsLost);
+        Assert.Equal(failure.Message, Assert.Single(told));
+        Assert.StartsWith($"Another copy of the game took the data folder {folder} while this one ran", failure.Message);
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_data_folder_that_is_a_link_is_made_where_it_leads_and_stays_a_link()
+    {
+        var (link, target) = (Path.Combine(_folder.Path, "data"), Path.Combine(_folder.Path, "kept", "data"));
+        Directory.CreateSymbolicLink(link, Path.Combine("kept", "data"));
+        using var held = DataFolderLock.Take(link);
+        Assert.True(File.Exists(Path.Combine(target, DataFolderLock.FileName)));
+
+        Directory.Delete(Path.GetDirectoryName(target)!, recursive: true);
+        AtomicFile.Write(Path.Combine(link, "a.dat"), [1], held);
+
+        Assert.Equal([1], File.ReadAllBytes(Path.Combine(target, "a.dat")));
+        Assert.Contains("already running", Refusal(link));
+        Assert.NotNull(new FileInfo(link).LinkTarget);
+
+        // One that leads where no folder can be made is named with where it leads.
+        var file = Path.Combine(_folder.Path, "file");
+        File.WriteAllText(file, "");
+        var nowhere = Path.Combine(_folder.Path, "nowhere");
+        Directory.CreateSymbolicLink(nowhere, Path.Combine(file, "data"));
+        Assert.StartsWith(
+            $"The data folder {nowhere}, a link to {Path.Combine(file, "data")}, cannot be written", Refusal(nowhere));
     }
 
     private static string Refusal(string folder) =>
