@@ -8,21 +8,33 @@ public static class AtomicFile
 
     /// <summary>
     /// Makes the file's folder again, with its parents, if it has gone, and then holds it again. A link is written
-    /// through: the draft lies beside what it leads to, and takes that file's place. A draft that fails is removed,
-    /// so that it takes no room on a full disk.
+    /// through: the draft lies beside what it leads to, and takes that file's place. Where no draft can be made there,
+    /// the file is written in the link's place, unless what it leads to is a file the game may not write. A draft that
+    /// fails is removed, so that it takes no room on a full disk.
     /// </summary>
     /// <param name="folderLock">The lock of the data folder that holds the file, if the game holds it.</param>
-    public static void Write(string path, ReadOnlySpan<byte> content, DataFolderLock? folderLock = null)
+    /// <returns>A sentence for the log when the file took the place of a link, or else null.</returns>
+    public static string? Write(string path, ReadOnlySpan<byte> content, DataFolderLock? folderLock = null)
     {
         DataFolderLock.MakeFolder(Path.GetDirectoryName(Path.GetFullPath(path))!, folderLock);
         var target = DataFile.Follow(path);
+        string? notice = null;
+        FileStream file;
+        try
+        {
+            file = CreateDraft(target);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException && target != path
+            && CanWrite(target))
+        {
+            // A link into a folder that takes no new files would otherwise fail every write, on every run.
+            notice = $"The link {path} leads to {target}, beside which no file can be written, so the file takes the "
+                + $"link's place: {error.Message}";
+            target = path;
+            file = CreateDraft(target);
+        }
 
-        // Whatever a killed write or anyone else left at the draft's name goes unopened: a pipe would hold the write
-        // up for ever, and a link would lead it to another file. A folder stays there, and fails the write.
         var draft = DraftOf(target);
-        if (!DataFile.IsFolder(draft))
-            File.Delete(draft);
-        var file = new FileStream(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
         try
         {
             using (file)
@@ -32,6 +44,7 @@ public static class AtomicFile
             }
 
             File.Move(draft, target, overwrite: true);
+            return notice;
         }
         catch
         {
@@ -68,6 +81,36 @@ public static class AtomicFile
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             throw new DataFileException($"The folder {draft} is in the way of {path}; move it away.", error);
+        }
+    }
+
+    // Whatever a killed write or anyone else left at the draft's name goes unopened: a pipe would hold the write up for
+    // ever, and a link would lead it to another file. A folder stays there, and fails the write.
+    private static FileStream CreateDraft(string target)
+    {
+        var draft = DraftOf(target);
+        if (!DataFile.IsFolder(draft))
+            File.Delete(draft);
+        return new FileStream(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
+    }
+
+    // A file that the game may not write keeps its place; one that is missing has nothing to keep.
+    private static bool CanWrite(string target)
+    {
+        var kind = FileEntry.Of(target).Kind;
+        if (kind == FileEntryKind.Missing)
+            return true;
+        if (kind != FileEntryKind.File)
+            return false;
+
+        try
+        {
+            new FileStream(target, FileMode.Open, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0).Dispose();
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
         }
     }
 

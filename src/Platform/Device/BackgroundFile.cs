@@ -15,6 +15,7 @@ public sealed class BackgroundFile
     private bool _isWriting;
     private Task _writer = Task.CompletedTask;
     private Exception? _failure;
+    private string? _notice;
 
     /// <param name="path">The file.</param>
     /// <param name="folderLock">The lock of the data folder that holds the file, if the game holds it.</param>
@@ -57,6 +58,9 @@ public sealed class BackgroundFile
     /// <summary>Why the last write that ended failed, which left the old file whole; null if it succeeded.</summary>
     public Exception? Failure => Volatile.Read(ref _failure);
 
+    /// <summary>What a write that succeeded had to tell, such as a link that the file took the place of, once.</summary>
+    public string? TakeNotice() => Interlocked.Exchange(ref _notice, null);
+
     private void WriteWaiting()
     {
         while (true)
@@ -76,7 +80,8 @@ public sealed class BackgroundFile
 
             try
             {
-                AtomicFile.Write(Path, _writing.AsSpan(0, length), _folderLock);
+                if (AtomicFile.Write(Path, _writing.AsSpan(0, length), _folderLock) is { } notice)
+                    Volatile.Write(ref _notice, notice);
                 Volatile.Write(ref _failure, null);
             }
             catch (Exception error) // Whatever went wrong is the owner's to report, and the next write may yet succeed.

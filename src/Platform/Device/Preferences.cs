@@ -82,7 +82,8 @@ public sealed class Preferences : IDisposable
     {
         try
         {
-            AtomicFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(_values, Indented), _folderLock);
+            if (AtomicFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(_values, Indented), _folderLock) is { } notice)
+                _log.Warning(notice);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -232,6 +232,76 @@ public sealed class SaveFileTests
         Assert.Empty(game.Log.Warnings);
     }
 
+    // No draft can be made beside what the links lead to: the folder may not be written, or a folder with something in
+    // it has the draft's name.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    [UnsupportedOSPlatform("windows")]
+    [Trait("Needs", "permissions")]
+    public void Links_into_a_folder_that_takes_no_new_file_are_replaced_by_the_file_with_one_warning_each(
+        bool isForbidden)
+    {
+        using var elsewhere = new TempFolder();
+        var (save, preferences) = (Path.Combine(elsewhere.Path, "save.dat"), Path.Combine(elsewhere.Path, "p.json"));
+        using var game = Start(new()
+        {
+            PrepareFolder = folder =>
+            {
+                File.Move(Path.Combine(folder, Preferences.FileName), preferences);
+                File.WriteAllBytes(save, [.. new NrbfWriter().Write(SampleProfile.Create(mapSide: 2))]);
+                File.CreateSymbolicLink(SavePathIn(folder), save);
+                File.CreateSymbolicLink(Path.Combine(folder, Preferences.FileName), preferences);
+            },
+        });
+        byte[][] before = [File.ReadAllBytes(save), File.ReadAllBytes(preferences)];
+        if (isForbidden)
+        {
+            File.SetUnixFileMode(elsewhere.Path, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+            if (CanMakeAFileIn(elsewhere.Path))
+                Assert.Skip($"Permissions do not keep {Environment.UserName} from writing in a folder.");
+        }
+        else
+        {
+            OddFiles.Make(OddFiles.Folder, AtomicFile.DraftOf(save));
+            OddFiles.Make(OddFiles.Folder, AtomicFile.DraftOf(preferences));
+        }
+
+        var gems = game.Profile.HardCurrency.Value;
+        for (var round = 1; round <= 2; round++)
+        {
+            game.Profile.HardCurrency.Value = gems + round;
+            game.Get<IGameProfileManager>().Save(forceInstant: true);
+            game.Engine.Preferences.SetInt("Tandrell.RewardedVideoCount", round);
+        }
+
+        game.Restart();
+        File.SetUnixFileMode(elsewhere.Path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+
+        var count = game.Engine.Preferences.GetInt("Tandrell.RewardedVideoCount");
+        Assert.Equal((gems + 2, 2), (game.Profile.HardCurrency.Value, count));
+        string[] names = [SavePath(game), Path.Combine(game.DataFolder, Preferences.FileName)];
+        Assert.All(names, name => Assert.Null(new FileInfo(name).LinkTarget));
+        Assert.Equal(before, [File.ReadAllBytes(save), File.ReadAllBytes(preferences)]);
+        Assert.Collection(
+            game.Log.Warnings.Order(StringComparer.Ordinal),
+            warning => Assert.StartsWith($"The link {names[1]} leads to {preferences}, beside which", warning),
+            warning => Assert.StartsWith($"The link {names[0]} leads to {save}, beside which", warning));
+
+        static bool CanMakeAFileIn(string folder)
+        {
+            try
+            {
+                File.Create(Path.Combine(folder, "probe"), 1, FileOptions.DeleteOnClose).Dispose();
+                return true;
+            }
+            catch (UnauthorizedAccessException)
+            {
+                return false;
+            }
+        }
+    }
+
     // A pipe that is opened would hold the game up for ever: the time limit makes that a failure.
     [Theory(Timeout = 60_000)]
     [InlineData(OddFiles.Pipe)]
@@ -256,6 +326,7 @@ public sealed class SaveFileTests
 
     [Fact]
     [UnsupportedOSPlatform("windows")]
+    [Trait("Needs", "permissions")]
     public void A_save_file_that_the_game_may_not_open_stops_the_start_and_is_left_as_it_is()
     {
         using var folder = new TempFolder();

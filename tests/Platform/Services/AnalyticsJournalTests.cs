@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using System.Text.Json;
 
 namespace Tests.PlatformTests;
@@ -131,6 +132,43 @@ public sealed class AnalyticsJournalTests : IDisposable
 
             static int Number(string line) =>
                 JsonElement.Parse(line).GetProperty("parameters").GetProperty("number").GetInt32();
+        },
+        TestContext.Current.CancellationToken);
+
+    [Fact(Timeout = 60_000)]
+    [UnsupportedOSPlatform("windows")]
+    [Trait("Needs", "permissions")]
+    public Task A_link_to_a_full_journal_that_cannot_roll_over_where_it_leads_gives_way_to_a_new_journal() => Task.Run(
+        () =>
+        {
+            using var elsewhere = new TempFolder();
+            var link = Path.Combine(_folder.Path, AnalyticsJournal.FileName);
+            var journal = Path.Combine(elsewhere.Path, "j");
+            File.WriteAllText(journal, new string('x', AnalyticsJournal.MaxFileBytes) + "\n");
+            File.CreateSymbolicLink(link, journal);
+            File.SetUnixFileMode(elsewhere.Path, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+            try
+            {
+                File.Create(Path.Combine(elsewhere.Path, "probe"), 1, FileOptions.DeleteOnClose).Dispose();
+                Assert.Skip($"Permissions do not keep {Environment.UserName} from writing in a folder.");
+            }
+            catch (UnauthorizedAccessException)
+            {
+                // As a player's own folder may be.
+            }
+
+            using (var writer = new AnalyticsJournal(_folder.Path, new Log(_log)))
+            {
+                for (var number = 0; number < 3; number++)
+                    writer.Append("events", "small", null);
+            }
+
+            File.SetUnixFileMode(elsewhere.Path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+            Assert.Null(new FileInfo(link).LinkTarget);
+            Assert.Equal(3, File.ReadLines(link).Count());
+            Assert.Equal(AnalyticsJournal.MaxFileBytes + 1, new FileInfo(journal).Length);
+            Assert.StartsWith(
+                $"The link {link} leads to {journal}, beside which the journal cannot roll over", Assert.Single(_log.Warnings));
         },
         TestContext.Current.CancellationToken);
 }

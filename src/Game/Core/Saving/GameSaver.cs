@@ -75,6 +75,8 @@ public sealed class GameSaver(SavingSystem savingSystem, Log log) : IGameSaver
     // succeeds or fails otherwise.
     private bool ReportFailure()
     {
+        if (_file.TakeNotice() is { } notice)
+            log.Warning(notice);
         if (_file.Failure is not { } failure)
         {
             _reportedFailure = null;

@@ -21,7 +21,8 @@ public sealed class SavingSystem(EngineOptions options, Log log)
         if (Path.GetDirectoryName(path) is not { Length: > 0 })
             throw new ArgumentException("Can't get directory from " + path);
 
-        AtomicFile.Write(path, data, FolderLock);
+        if (AtomicFile.Write(path, data, FolderLock) is { } notice)
+            log.Warning(notice);
     }
 
     public string MakePersistentFilePath(string name) => Path.Join(options.DataFolder, name + ".dat");

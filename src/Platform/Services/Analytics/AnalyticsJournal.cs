@@ -19,7 +19,7 @@ public sealed class AnalyticsJournal : IDisposable
     private readonly DataFolderLock? _folderLock;
     private readonly Task _writing;
     private volatile Exception? _failure;
-    private volatile string? _setAside;
+    private volatile string? _notice;
     private bool _hasWarned;
 
     /// <param name="dataFolder">Where the journal is kept.</param>
@@ -59,8 +59,8 @@ public sealed class AnalyticsJournal : IDisposable
     // The log belongs to the main thread, so the writer only leaves its failure to be found.
     private void WarnOfFailure()
     {
-        if (Interlocked.Exchange(ref _setAside, null) is { } setAside)
-            _log.Warning(setAside);
+        if (Interlocked.Exchange(ref _notice, null) is { } notice)
+            _log.Warning(notice);
         if (_hasWarned || _failure is not { } failure)
             return;
 
@@ -103,7 +103,18 @@ public sealed class AnalyticsJournal : IDisposable
         var previous = Path.Combine(Path.GetDirectoryName(journal)!, PreviousFileName);
         if (DataFile.IsFolder(previous))
             SetAside(previous);
-        File.Move(journal, previous, overwrite: true);
+        try
+        {
+            File.Move(journal, previous, overwrite: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException && journal != path)
+        {
+            // A link into a folder that takes no new files would stay full, and drop the analytics of every run: it
+            // gives way to a new journal, and what it leads to stays as it is.
+            File.Delete(path);
+            _notice = $"The link {path} leads to {journal}, beside which the journal cannot roll over, so a new journal "
+                + $"takes the link's place: {error.Message}";
+        }
     }
 
     // A link is written through, and rolls over beside what it leads to. An empty journal loses nothing by going, nor
@@ -136,7 +147,7 @@ public sealed class AnalyticsJournal : IDisposable
     private string SetAside(string path)
     {
         var aside = DataFile.SetAside(path);
-        _setAside = $"{Path.GetFileName(path)} is in the way of the journal, so it is kept as {aside}";
+        _notice = $"{Path.GetFileName(path)} is in the way of the journal, so it is kept as {aside}";
         return path;
     }
 
