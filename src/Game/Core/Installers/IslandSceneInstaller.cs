@@ -22,7 +22,7 @@ public sealed class IslandSceneInstaller : IInstaller
     private static void Install_Trolley(ScopeBuilder scope)
     {
         scope.FromScene<TrolleyBuildingView>();
-        scope.From(_ => new PriceTable());
+        scope.Single<PriceTable>(As.Class);
         scope.From(_ => new CoinFraction());
         scope.Single<SandPayout>(As.Class);
         scope.Single<SandUnloader>(As.Class);

@@ -13,8 +13,9 @@ public sealed class SaveProfile
     public Dictionary<ESand, int> SandInTrunk = [];
 
     /// <summary>
-    /// What the sell building pays for a grain of each colour, learned from every island seen, in the order in which
-    /// the colours were first priced. The trunk's grains sell at these prices on any island, after any start.
+    /// What the sell building and the trolley station pay for a grain of each colour, learned from every island seen,
+    /// in the order in which the colours were first priced. The trunk's grains sell at these prices on any island,
+    /// after any start.
     /// </summary>
     public Dictionary<ESand, float> SandPrices = [];
 

@@ -7,7 +7,7 @@ public sealed class UnloadBuildingInstaller : IInstaller
     {
         scope.FromScene<BuildingBase>();
         scope.FromScene<UnloadBuildingView>();
-        scope.From(asking => new PriceTable(asking.Resolve<GameProfile>().Save.SandPrices));
+        scope.Single<PriceTable>(As.Class);
         scope.From(asking => CoinFraction.Resume(asking.Resolve<GameProfile>().Save));
         scope.Single<SandPayout>(As.Class);
         scope.Single<SandUnloader>(As.Class);
