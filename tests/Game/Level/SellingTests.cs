@@ -8,7 +8,7 @@ public sealed class SellingTests
 {
     public enum Arrival { HomeButton, Driving }
 
-    public enum Stop { None, Close, Kill }
+    public enum Stop { None, Close, Kill, Travel }
 
     public enum Buyer { SellBuilding, Station }
 
@@ -34,10 +34,12 @@ public sealed class SellingTests
         };
 
     public static MatrixTheoryData<string, Stop, Buyer> Carried { get; } =
-        new(Routes.Keys, Enum.GetValues<Stop>(), Enum.GetValues<Buyer>());
+        new(Routes.Keys, [Stop.None, Stop.Close, Stop.Kill], Enum.GetValues<Buyer>());
 
     public static MatrixTheoryData<string, Stop> CarriedInAnOlderFile { get; } =
         new(OlderFiles.Keys, [Stop.Close, Stop.Kill]);
+
+    public static MatrixTheoryData<Buyer, Stop> Sales { get; } = new(Enum.GetValues<Buyer>(), Enum.GetValues<Stop>());
 
     [Theory]
     [InlineData(0.2f)]
@@ -358,7 +360,7 @@ public sealed class SellingTests
             game.Get<IUiGetRewardEffect>(),
             game.Profile,
             new PriceTable(new GameProfile(), new LevelsConfig()),
-            new CoinFraction(),
+            CoinFraction.OfSellBuilding(new SaveProfile()),
             new(1));
 
         payout.Earn(ESand.Red);
@@ -403,10 +405,9 @@ public sealed class SellingTests
     }
 
     [Theory]
-    [InlineData(Stop.None)]
-    [InlineData(Stop.Close)]
-    [InlineData(Stop.Kill)]
-    public void The_part_of_a_coin_left_by_a_sale_is_paid_with_the_next_whatever_stops_the_game_between(Stop stop)
+    [MemberData(nameof(Sales))]
+    public void The_part_of_a_coin_left_by_a_sale_is_paid_with_the_next_whether_the_game_stops_or_travels_between(
+        Buyer buyer, Stop stop)
     {
         const float Price = 0.375f;
         using var game = Play.NewGame(new()
@@ -415,21 +416,28 @@ public sealed class SellingTests
             Configure = config => PriceAllSand(config.LevelsSmall, Price),
         });
         var start = game.Coins;
-        foreach (var grains in new[] { 3, 5 })
+        for (var sale = 0; sale < 2; sale++)
         {
-            game.Load((ESand.Yellow, grains));
-            game.Park(PierLayout.Sell.Zone);
+            // A stop or a travel makes the station anew, and its trolley is to be taken again.
+            if (buyer == Buyer.Station && (sale == 0 || stop != Stop.None))
+                game.TakeTrolley();
+            game.Load((ESand.Yellow, sale == 0 ? 3 : 5));
+            if (buyer == Buyer.SellBuilding)
+                game.Park(PierLayout.Sell.Zone);
             game.RunUntil(() => game.Trunk == 0);
-            game.ParkAtHome();
+            if (buyer == Buyer.SellBuilding)
+                game.ParkAtHome();
             game.RunFor(game.Config.FeatureFlags.SaveDelay + 1);
             if (stop == Stop.Close)
                 game.Restart();
             else if (stop == Stop.Kill)
                 game.Kill();
+            else if (stop == Stop.Travel)
+                game.TravelTo(2 - sale);
         }
 
         // Eight grains at three eighths of a coin come to three whole coins, and nothing is left over.
-        Assert.Equal((start + 3, 0), (game.Coins, Held(game, Buyer.SellBuilding)));
+        Assert.Equal((start + 3, 0), (game.Coins, Held(game, buyer)));
     }
 
     private static void Make(Play game, Move move, int amount)

@@ -23,7 +23,7 @@ public sealed class IslandSceneInstaller : IInstaller
     {
         scope.FromScene<TrolleyBuildingView>();
         scope.Single<PriceTable>(As.Class);
-        scope.From(_ => new CoinFraction());
+        scope.From(asking => CoinFraction.OfStation(asking.Resolve<GameProfile>().Save));
         scope.Single<SandPayout>(As.Class);
         scope.Single<SandUnloader>(As.Class);
         scope.FromScene<TrolleyBuildingController>();

@@ -24,4 +24,7 @@ public sealed class SaveProfile
     /// delayed reward, which a start pays; the part of a coin waits for the next sale.
     /// </summary>
     public float SaleRemainder;
+
+    /// <summary>The same for the trolley station, whichever island it stands on.</summary>
+    public float StationRemainder;
 }
