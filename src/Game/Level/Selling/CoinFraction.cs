@@ -25,8 +25,8 @@ public sealed class CoinFraction
         Resume(() => save.StationRemainder, value => save.StationRemainder = value);
 
     /// <summary>
-    /// Takes up what the save file keeps, less its whole coins: the start has paid those out of the held reward. A
-    /// station made on travel finds none, since the one before it paid every whole coin as it went.
+    /// Takes up what the save file keeps, less its whole coins: they wait in the held reward, which the start has paid,
+    /// and which a station made on travel leaves for the next start to pay.
     /// </summary>
     private static CoinFraction Resume(Func<float> read, Action<float> write)
     {
