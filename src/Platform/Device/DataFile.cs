@@ -7,6 +7,9 @@ namespace Platform.Device;
 /// </summary>
 public static class DataFile
 {
+    // As many as the system follows in one path.
+    private const int MaxLinks = 40;
+
     /// <summary>The file's bytes, or null when nothing is there.</summary>
     /// <param name="path">The file, or a link to it.</param>
     /// <param name="limit">Bytes that no file the game writes comes near.</param>
@@ -49,13 +52,33 @@ public static class DataFile
         : path;
 
     /// <summary>
-    /// Makes a folder with its parents if it is missing. A link to a folder is made again where it leads, so that it
-    /// stays a link; a link that leads round in a circle cannot be.
+    /// Makes a folder with its parents if it is missing. A link to a folder, the folder itself or one of its parents,
+    /// is made again where it leads, so that it stays a link; links that lead round in a circle cannot be.
     /// </summary>
     /// <exception cref="IOException">The folder cannot be made.</exception>
     /// <exception cref="UnauthorizedAccessException">The folder may not be made.</exception>
-    public static void MakeFolder(string folder) =>
-        Directory.CreateDirectory(Follow(Path.TrimEndingDirectorySeparator(folder)));
+    public static void MakeFolder(string folder) => MakeFolder(folder, links: 0);
+
+    private static void MakeFolder(string folder, int links)
+    {
+        var path = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
+        if (Directory.Exists(path))
+            return;
+
+        // Links whose folders lead back to one another would otherwise be followed for ever.
+        if (links > MaxLinks)
+            throw new IOException($"The links on the way to {folder} lead round in a circle.");
+        var target = Follow(path);
+        if (target != path)
+        {
+            MakeFolder(target, links + 1);
+            return;
+        }
+
+        if (Path.GetDirectoryName(path) is { } parent)
+            MakeFolder(parent, links);
+        Directory.CreateDirectory(path);
+    }
 
     /// <summary>Where a link stands at the path, what it leads to, after all its links; otherwise null.</summary>
     public static string? LinkTargetOf(string path)

@@ -281,23 +281,32 @@ public sealed class DeviceTests : IDisposable
         Assert.StartsWith($"Another copy of the game took the data folder {folder} while this one ran", failure.Message);
     }
 
-    [Fact]
+    // The data folder is the link, or lies in a linked folder, as a whole folder of a player's may be linked elsewhere.
+    [Theory]
+    [InlineData("data", "data")]
+    [InlineData("linked", "linked/data")]
     [UnsupportedOSPlatform("windows")]
-    public void A_data_folder_that_is_a_link_is_made_where_it_leads_and_stays_a_link()
+    public void A_data_folder_that_is_or_lies_in_a_link_is_made_where_it_leads_and_the_link_stays(
+        string linkName, string folderName)
     {
-        var (link, target) = (Path.Combine(_folder.Path, "data"), Path.Combine(_folder.Path, "kept", "data"));
-        Directory.CreateSymbolicLink(link, Path.Combine("kept", "data"));
-        using var held = DataFolderLock.Take(link);
+        var (link, folder) = (Path.Combine(_folder.Path, linkName), Path.Combine(_folder.Path, folderName));
+        var target = Path.Combine(_folder.Path, "kept", folderName);
+        Directory.CreateSymbolicLink(link, Path.Combine("kept", linkName));
+        using var held = DataFolderLock.Take(folder);
         Assert.True(File.Exists(Path.Combine(target, DataFolderLock.FileName)));
 
-        Directory.Delete(Path.GetDirectoryName(target)!, recursive: true);
-        AtomicFile.Write(Path.Combine(link, "a.dat"), [1], held);
+        Directory.Delete(Path.Combine(_folder.Path, "kept"), recursive: true);
+        AtomicFile.Write(Path.Combine(folder, "a.dat"), [1], held);
 
         Assert.Equal([1], File.ReadAllBytes(Path.Combine(target, "a.dat")));
-        Assert.Contains("already running", Refusal(link));
+        Assert.Contains("already running", Refusal(folder));
         Assert.NotNull(new FileInfo(link).LinkTarget);
+    }
 
-        // One that leads where no folder can be made is named with where it leads.
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_data_folder_that_is_a_link_to_where_no_folder_can_be_made_is_refused_with_where_it_leads()
+    {
         var file = Path.Combine(_folder.Path, "file");
         File.WriteAllText(file, "");
         var nowhere = Path.Combine(_folder.Path, "nowhere");
