@@ -135,16 +135,21 @@ public sealed class AnalyticsJournalTests : IDisposable
         },
         TestContext.Current.CancellationToken);
 
-    [Fact(Timeout = 60_000)]
+    // The link leads to a full journal, or to none yet, in a folder that takes no new files.
+    [Theory(Timeout = 60_000)]
+    [InlineData(true)]
+    [InlineData(false)]
     [UnsupportedOSPlatform("windows")]
     [Trait("Needs", "permissions")]
-    public Task A_link_to_a_full_journal_that_cannot_roll_over_where_it_leads_gives_way_to_a_new_journal() => Task.Run(
+    public Task A_link_to_a_journal_that_cannot_be_made_or_roll_over_where_it_leads_gives_way_to_a_new_journal(
+        bool isFull) => Task.Run(
         () =>
         {
             using var elsewhere = new TempFolder();
             var link = Path.Combine(_folder.Path, AnalyticsJournal.FileName);
             var journal = Path.Combine(elsewhere.Path, "j");
-            File.WriteAllText(journal, new string('x', AnalyticsJournal.MaxFileBytes) + "\n");
+            if (isFull)
+                File.WriteAllText(journal, new string('x', AnalyticsJournal.MaxFileBytes) + "\n");
             File.CreateSymbolicLink(link, journal);
             File.SetUnixFileMode(elsewhere.Path, UnixFileMode.UserRead | UnixFileMode.UserExecute);
             try
@@ -166,9 +171,11 @@ public sealed class AnalyticsJournalTests : IDisposable
             File.SetUnixFileMode(elsewhere.Path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
             Assert.Null(new FileInfo(link).LinkTarget);
             Assert.Equal(3, File.ReadLines(link).Count());
-            Assert.Equal(AnalyticsJournal.MaxFileBytes + 1, new FileInfo(journal).Length);
-            Assert.StartsWith(
-                $"The link {link} leads to {journal}, beside which the journal cannot roll over", Assert.Single(_log.Warnings));
+            long? kept = File.Exists(journal) ? new FileInfo(journal).Length : null;
+            Assert.Equal(isFull ? AnalyticsJournal.MaxFileBytes + 1 : null, kept);
+            var warning = Assert.Single(_log.Warnings);
+            Assert.StartsWith($"The link {link} leads to {journal}, ", warning);
+            Assert.Contains("so a new journal takes the link's place", warning);
         },
         TestContext.Current.CancellationToken);
 }

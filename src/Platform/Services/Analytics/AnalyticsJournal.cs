@@ -89,7 +89,7 @@ public sealed class AnalyticsJournal : IDisposable
 
         var journal = Journal(path);
         bool isFull;
-        using (var file = new FileStream(journal, FileMode.Append, FileAccess.Write, FileShare.ReadWrite))
+        using (var file = Open(path, ref journal))
         {
             while (file.Position < MaxFileBytes && _entries.Reader.TryRead(out var entry))
                 file.Write(Format(entry));
@@ -114,6 +114,25 @@ public sealed class AnalyticsJournal : IDisposable
             File.Delete(path);
             _notice = $"The link {path} leads to {journal}, beside which the journal cannot roll over, so a new journal "
                 + $"takes the link's place: {error.Message}";
+        }
+    }
+
+    // A link to no journal yet, in a folder that takes no new files, would drop the analytics of every run: it gives
+    // way to a new journal, as a full one does that cannot roll over there. A journal that the game may not write stays.
+    private FileStream Open(string path, ref string journal)
+    {
+        try
+        {
+            return new FileStream(journal, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException && journal != path
+            && FileEntry.Of(journal).Kind == FileEntryKind.Missing)
+        {
+            File.Delete(path);
+            _notice = $"The link {path} leads to {journal}, which cannot be made, so a new journal takes the link's "
+                + $"place: {error.Message}";
+            journal = path;
+            return new FileStream(journal, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
         }
     }
 
