@@ -87,11 +87,16 @@ public sealed class DataFolderLock : IDisposable
                 throw new IOException(_lost.Message, _lost);
 
             // Whatever else is at the lock's name, or has taken its place since, may be the lock of another copy.
-            if (FileEntry.Of(_path) == _held.Entry)
+            var entry = FileEntry.Of(_path);
+            if (entry == _held.Entry)
                 return;
 
             try
             {
+                // A lock that another has made in place of this one is another copy's, even once that copy has closed
+                // again, as it can while this one is held up: its files are in the folder.
+                if (entry.Kind == FileEntryKind.File)
+                    throw new HeldElsewhereException($"{_path} is another lock than this copy's.", null);
                 var held = Hold();
                 _held.File.Dispose();
                 _held = held;
@@ -189,5 +194,5 @@ public sealed class DataFolderLock : IDisposable
     private static bool IsSharingViolation(IOException error) => (error.HResult & 0xFFFF) is 11 or 35 or 32;
 
     /// <summary>Another copy of the game holds the lock.</summary>
-    private sealed class HeldElsewhereException(string message, Exception cause) : IOException(message, cause);
+    private sealed class HeldElsewhereException(string message, Exception? cause) : IOException(message, cause);
 }

@@ -256,8 +256,11 @@ public sealed class DeviceTests : IDisposable
         Assert.Equal(2, takenAgain);
     }
 
-    [Fact]
-    public void A_copy_whose_folder_another_took_says_so_once_and_never_writes_there_again()
+    // A copy held up while the other takes its folder may look again only once the other has closed again.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_copy_whose_folder_another_took_says_so_once_and_never_writes_there_again(bool isOtherRunning)
     {
         var folder = Path.Combine(_folder.Path, "data");
         var file = Path.Combine(folder, "a.dat");
@@ -266,9 +269,11 @@ public sealed class DeviceTests : IDisposable
         held.Lost += told.Add;
         Directory.Delete(folder, recursive: true);
 
-        using (DataFolderLock.Take(folder))
+        using (var other = DataFolderLock.Take(folder))
         {
             File.WriteAllBytes(file, [7]);
+            if (!isOtherRunning)
+                other.Dispose();
             Assert.Throws<IOException>(held.HoldAgain);
             Assert.Throws<IOException>(() => AtomicFile.Write(file, [1], held));
         }
