@@ -31,6 +31,8 @@ public static class SampleProfile
                 HeroEulerY = 45,
                 SandInTrunk = { [ESand.Orange] = 12, [ESand.Blue] = 3 },
                 SandPrices = { [ESand.Orange] = 5.25f, [ESand.Blue] = 2.65f },
+                SaleRemainder = 0.5f,
+                StationRemainder = 0.25f,
             },
             DelayedReward = 35,
             GameFeatures = [EGameFeature.Wall_lvl6],

@@ -66,7 +66,7 @@ public sealed class SaveFileTests
         (broken.UsedSkin.Value, broken.Upgrades[EUpgrade.TrunkSize].Value, broken.DelayedReward) = ((ESkin)42, 99, -9);
         (broken.HardCurrency.Value, broken.Levels[1].Stars.Value, broken.Save.SandInTrunk) = (-1, 7, null!);
         (broken.MaxLevelReached, broken.Tutorial, broken.Analitics, broken.Levels[2]) = (null!, null!, null!, null!);
-        broken.Save.SaleRemainder = float.NaN;
+        (broken.Save.SaleRemainder, broken.Save.StationRemainder) = (float.NaN, float.NegativeInfinity);
 
         using var game = StartWith([.. new NrbfWriter().Write(broken)]);
 
@@ -78,7 +78,7 @@ public sealed class SaveFileTests
             (0, 2, true),
             (profile.HardCurrency.Value, profile.Levels[1].Stars.Value, profile.Levels[2].Unlocked.Value));
         Assert.Equal(game.TopLevel(EUpgrade.TrunkSize), profile.Upgrades[EUpgrade.TrunkSize].Value);
-        Assert.Equal(0, profile.Save.SaleRemainder);
+        Assert.Equal((0, 0), (profile.Save.SaleRemainder, profile.Save.StationRemainder));
         Assert.Contains(game.Log.Warnings, warning => warning.Contains("repaired"));
         game.RunUntilLoaded();
     }

@@ -1,5 +1,6 @@
 using Content.Pier;
 using CsCheck;
+using Game.Core.Nrbf;
 
 namespace Tests.LevelTests;
 
@@ -7,7 +8,7 @@ public sealed class SellingTests
 {
     public enum Arrival { HomeButton, Driving }
 
-    public enum Stop { None, Close, Kill }
+    public enum Stop { None, Close, Kill, Travel }
 
     public enum Buyer { SellBuilding, Station }
 
@@ -23,7 +24,22 @@ public sealed class SellingTests
         ["12 to 13"] = (false, 12, 13, ESand.JuicyGreen),
     };
 
-    public static MatrixTheoryData<string, Stop> Carried { get; } = new(Routes.Keys, Enum.GetValues<Stop>());
+    // Trunks carried in a file from before the prices were kept, and their worth at the islands that they came from.
+    private static readonly Dictionary<string, (int From, int To, (ESand Type, int Count)[] Load, float Worth)>
+        OlderFiles = new()
+        {
+            ["3 to 2"] = (3, 2, [(ESand.Turquoise, 60), (ESand.Lemon, 40)], 154),
+            ["14 to 15"] = (14, 15, [(ESand.SoftYellow, 1000)], 7900),
+            ["19 to 20"] = (19, 20, [(ESand.Blackberry, 500)], 6675),
+        };
+
+    public static MatrixTheoryData<string, Stop, Buyer> Carried { get; } =
+        new(Routes.Keys, [Stop.None, Stop.Close, Stop.Kill], Enum.GetValues<Buyer>());
+
+    public static MatrixTheoryData<string, Stop> CarriedInAnOlderFile { get; } =
+        new(OlderFiles.Keys, [Stop.Close, Stop.Kill]);
+
+    public static MatrixTheoryData<Buyer, Stop> Sales { get; } = new(Enum.GetValues<Buyer>(), Enum.GetValues<Stop>());
 
     [Theory]
     [InlineData(0.2f)]
@@ -163,11 +179,18 @@ public sealed class SellingTests
 
     [Theory]
     [MemberData(nameof(Carried))]
-    public void Sand_carried_to_another_island_sells_at_one_price_whatever_stops_the_game_on_the_way(
-        string route, Stop stop)
+    public void Sand_carried_to_another_island_sells_at_one_price_at_either_buyer_whatever_stops_the_game_on_the_way(
+        string route, Stop stop, Buyer buyer)
     {
         var (isSmall, from, to, type) = Routes[route];
-        using var game = Play.NewGame(new() { SmallLevels = isSmall, Profile = profile => profile.Reach(from) });
+        using var game = Play.NewGame(new()
+        {
+            SmallLevels = isSmall,
+            Profile = profile => profile.Reach(from),
+
+            // So that the station may be taken for nothing on every island.
+            Configure = config => config.Trolley.PaidLevelFrom = int.MaxValue,
+        });
         var islands = game.Config.ActiveLevels.Levels;
         var price = islands[from - 1].Sand.Single(layer => layer.Color == type).GrainValue;
         Assert.DoesNotContain(islands[to - 1].Sand, layer => layer.Color == type);
@@ -180,10 +203,30 @@ public sealed class SellingTests
         else if (stop == Stop.Kill)
             game.Kill();
         var start = game.Coins;
-        SellAll(game);
+        SellAll(game, buyer);
 
-        var held = game.ScopedTo<UnloadBuildingFacade, SandPayout>().Held;
-        Assert.Equal(50 * price, game.Coins - start + held, tolerance: 0.01f);
+        Assert.Equal(50 * price, game.Coins - start + Held(game, buyer), tolerance: 0.01f);
+    }
+
+    [Theory]
+    [MemberData(nameof(CarriedInAnOlderFile))]
+    public void A_file_without_prices_sells_a_carried_trunk_at_the_prices_of_the_farthest_islands_with_its_colours(
+        string route, Stop stop)
+    {
+        var (from, to, load, worth) = OlderFiles[route];
+        using var game = Play.NewGame(new() { Profile = profile => profile.Reach(from) });
+        game.Load(load);
+        game.TravelTo(to);
+        game.RunFor(game.Config.FeatureFlags.SaveDelay);
+
+        if (stop == Stop.Close)
+            game.Restart(whileClosed: () => ForgetPrices(game));
+        else
+            game.Kill(whileClosed: () => ForgetPrices(game));
+        var start = game.Coins;
+        SellAll(game, within: 30);
+
+        Assert.Equal(worth, game.Coins - start + Held(game, Buyer.SellBuilding), tolerance: 0.01f);
     }
 
     [Fact]
@@ -316,8 +359,8 @@ public sealed class SellingTests
             game.Get<IGameController>(),
             game.Get<IUiGetRewardEffect>(),
             game.Profile,
-            new PriceTable(),
-            new CoinFraction(),
+            new PriceTable(new GameProfile(), new LevelsConfig()),
+            CoinFraction.OfSellBuilding(new SaveProfile()),
             new(1));
 
         payout.Earn(ESand.Red);
@@ -353,7 +396,7 @@ public sealed class SellingTests
                 game.ParkAtHome();
                 game.RunFor(1);
 
-                var held = game.ScopedTo<UnloadBuildingFacade, SandPayout>().Held;
+                var held = Held(game, Buyer.SellBuilding);
                 Assert.InRange(held, 0, 0.999f);
                 Assert.Equal((loaded - game.Trunk) * Price, game.Coins - start + held);
             },
@@ -362,10 +405,9 @@ public sealed class SellingTests
     }
 
     [Theory]
-    [InlineData(Stop.None)]
-    [InlineData(Stop.Close)]
-    [InlineData(Stop.Kill)]
-    public void The_part_of_a_coin_left_by_a_sale_is_paid_with_the_next_whatever_stops_the_game_between(Stop stop)
+    [MemberData(nameof(Sales))]
+    public void The_part_of_a_coin_left_by_a_sale_is_paid_with_the_next_whether_the_game_stops_or_travels_between(
+        Buyer buyer, Stop stop)
     {
         const float Price = 0.375f;
         using var game = Play.NewGame(new()
@@ -374,21 +416,28 @@ public sealed class SellingTests
             Configure = config => PriceAllSand(config.LevelsSmall, Price),
         });
         var start = game.Coins;
-        foreach (var grains in new[] { 3, 5 })
+        for (var sale = 0; sale < 2; sale++)
         {
-            game.Load((ESand.Yellow, grains));
-            game.Park(PierLayout.Sell.Zone);
+            // A stop or a travel makes the station anew, and its trolley is to be taken again.
+            if (buyer == Buyer.Station && (sale == 0 || stop != Stop.None))
+                game.TakeTrolley();
+            game.Load((ESand.Yellow, sale == 0 ? 3 : 5));
+            if (buyer == Buyer.SellBuilding)
+                game.Park(PierLayout.Sell.Zone);
             game.RunUntil(() => game.Trunk == 0);
-            game.ParkAtHome();
+            if (buyer == Buyer.SellBuilding)
+                game.ParkAtHome();
             game.RunFor(game.Config.FeatureFlags.SaveDelay + 1);
             if (stop == Stop.Close)
                 game.Restart();
             else if (stop == Stop.Kill)
                 game.Kill();
+            else if (stop == Stop.Travel)
+                game.TravelTo(2 - sale);
         }
 
         // Eight grains at three eighths of a coin come to three whole coins, and nothing is left over.
-        Assert.Equal((start + 3, 0), (game.Coins, game.ScopedTo<UnloadBuildingFacade, SandPayout>().Held));
+        Assert.Equal((start + 3, 0), (game.Coins, Held(game, buyer)));
     }
 
     private static void Make(Play game, Move move, int amount)
@@ -414,12 +463,29 @@ public sealed class SellingTests
     private static long Worth(Play game) => (long)game.Get<IIslandProxy>().LevelConfig.Sand
         .Sum(layer => layer.GrainValue * game.Hero.SandCounter.SandInTrunk[layer.Color].Value);
 
-    /// <summary>Sells the whole trunk at the sell building, and waits for the last payout.</summary>
-    private static void SellAll(Play game, float within = 10)
+    /// <summary>Sells the whole trunk at the sell building, or at the station, and waits for the last payout.</summary>
+    private static void SellAll(Play game, Buyer buyer = Buyer.SellBuilding, float within = 10)
     {
-        game.Park(PierLayout.Sell.Zone);
+        if (buyer == Buyer.Station)
+            game.TakeTrolley();
+        else
+            game.Park(PierLayout.Sell.Zone);
         game.RunUntil(() => game.Trunk == 0, within);
         game.RunFor(2);
+    }
+
+    /// <summary>The coins that a buyer has earned and not yet paid.</summary>
+    private static float Held(Play game, Buyer buyer) => buyer == Buyer.Station
+        ? game.ScopedTo<TrolleyBuildingController, SandPayout>().Held
+        : game.ScopedTo<UnloadBuildingFacade, SandPayout>().Held;
+
+    /// <summary>Leaves the save file as a build from before the prices were kept would have written it.</summary>
+    private static void ForgetPrices(Play game)
+    {
+        var path = Path.Combine(game.DataFolder, "save.dat");
+        var profile = (GameProfile)FrameworkFormatter.Read(File.ReadAllBytes(path));
+        profile.Save.SandPrices = null!;
+        File.WriteAllBytes(path, [.. new NrbfWriter().Write(profile)]);
     }
 
     private static Play Start(Action<UnloadBuildingConfig> edit) =>

@@ -117,7 +117,7 @@ public sealed class Play : IDisposable
     /// Stops the game as a kill would, and starts it again: the next start finds only what is on the disk now. A
     /// write that was handed to the disk lands; nothing that an orderly close would add does.
     /// </summary>
-    public void Kill()
+    public void Kill(Action? whileClosed = null)
     {
         Get<IGameSaver>().Flush();
         _lock?.Dispose();
@@ -127,6 +127,7 @@ public sealed class Play : IDisposable
             File.Delete(path);
         foreach (var (path, content) in files)
             File.WriteAllBytes(path, content);
+        whileClosed?.Invoke();
         Launch(editProfile: null);
     }
 

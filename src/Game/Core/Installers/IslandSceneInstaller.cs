@@ -22,8 +22,8 @@ public sealed class IslandSceneInstaller : IInstaller
     private static void Install_Trolley(ScopeBuilder scope)
     {
         scope.FromScene<TrolleyBuildingView>();
-        scope.From(_ => new PriceTable());
-        scope.From(_ => new CoinFraction());
+        scope.Single<PriceTable>(As.Class);
+        scope.From(asking => CoinFraction.OfStation(asking.Resolve<GameProfile>().Save));
         scope.Single<SandPayout>(As.Class);
         scope.Single<SandUnloader>(As.Class);
         scope.FromScene<TrolleyBuildingController>();

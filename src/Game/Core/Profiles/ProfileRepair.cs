@@ -35,9 +35,11 @@ public sealed class ProfileRepair(
         // Made anew rather than thinned out, so that the colours keep the order in which they were priced.
         if (profile.Save?.SandPrices is { } prices && Warn(!prices.All(IsPossible), "sand price"))
             profile.Save.SandPrices = new(prices.Where(IsPossible));
-        var remainder = profile.Save?.SaleRemainder ?? 0;
-        if (Warn(!(remainder >= 0 && float.IsFinite(remainder)), "sale remainder"))
-            profile.Save!.SaleRemainder = 0;
+        if (profile.Save is { } save)
+        {
+            RepairCoins(ref save.SaleRemainder, "sale remainder");
+            RepairCoins(ref save.StationRemainder, "station remainder");
+        }
     }
 
     private static bool IsPossible(KeyValuePair<ESand, float> price) =>
@@ -71,6 +73,12 @@ public sealed class ProfileRepair(
             Clamp(ref level, 0, table!.Levels.Count - 1, "upgrade level");
             upgrades[type] = level;
         }
+    }
+
+    private void RepairCoins(ref float coins, string what)
+    {
+        if (Warn(!(coins >= 0 && float.IsFinite(coins)), what))
+            coins = 0;
     }
 
     private void Clamp<T>([NotNull] ref ReactiveProperty<T>? field, T min, T max, string what)

@@ -13,8 +13,9 @@ public sealed class SaveProfile
     public Dictionary<ESand, int> SandInTrunk = [];
 
     /// <summary>
-    /// What the sell building pays for a grain of each colour, learned from every island seen, in the order in which
-    /// the colours were first priced. The trunk's grains sell at these prices on any island, after any start.
+    /// What the sell building and the trolley station pay for a grain of each colour, learned from every island seen,
+    /// in the order in which the colours were first priced. The trunk's grains sell at these prices on any island,
+    /// after any start.
     /// </summary>
     public Dictionary<ESand, float> SandPrices = [];
 
@@ -23,4 +24,7 @@ public sealed class SaveProfile
     /// delayed reward, which a start pays; the part of a coin waits for the next sale.
     /// </summary>
     public float SaleRemainder;
+
+    /// <summary>The same for the trolley station, whichever island it stands on.</summary>
+    public float StationRemainder;
 }

@@ -7,8 +7,8 @@ public sealed class UnloadBuildingInstaller : IInstaller
     {
         scope.FromScene<BuildingBase>();
         scope.FromScene<UnloadBuildingView>();
-        scope.From(asking => new PriceTable(asking.Resolve<GameProfile>().Save.SandPrices));
-        scope.From(asking => CoinFraction.Resume(asking.Resolve<GameProfile>().Save));
+        scope.Single<PriceTable>(As.Class);
+        scope.From(asking => CoinFraction.OfSellBuilding(asking.Resolve<GameProfile>().Save));
         scope.Single<SandPayout>(As.Class);
         scope.Single<SandUnloader>(As.Class);
         scope.Single<UnloadBuildingController>();
