@@ -10,6 +10,9 @@ internal sealed class DataFolder : IDisposable
 {
     private const string LogName = "game.log";
 
+    // The error of Windows for a file that another program has open.
+    private const int SharingViolation = 32;
+
     // Well within the second in which a player could start a second copy after removing the folder.
     private static readonly TimeSpan WatchPeriod = TimeSpan.FromSeconds(0.25);
 
@@ -59,14 +62,29 @@ internal sealed class DataFolder : IDisposable
             throw new IOException($"The folder {path} is in the way of the game's log; move it away.");
         try
         {
-            // A folder that takes no new files could not be saved in either, though its old files may be writable.
-            File.Delete(path);
-            return File.CreateText(path);
+            return Replace(path);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             throw DataFolderLock.Unwritable(folder, error);
         }
+    }
+
+    // A folder that takes no new files could not be saved in either, though its old files may be writable. Windows
+    // deletes no file that another program has open, as one has that follows the log while it grows: that log is
+    // emptied in place instead, and the program reads on in the new one.
+    private static StreamWriter Replace(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (IOException error) when ((error.HResult & 0xFFFF) == SharingViolation)
+        {
+            return new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read));
+        }
+
+        return File.CreateText(path);
     }
 
     // A folder made again after it was removed would otherwise have no log for the rest of the run, which goes on in

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Text.Json;
 using System.Threading.Channels;
@@ -12,7 +13,11 @@ public sealed class AnalyticsJournal : IDisposable
     public const string PreviousFileName = "analytics.1.jsonl";
     public const int MaxFileBytes = 5 * 1024 * 1024;
 
+    // The error of Windows for a file that another program has open.
+    private const int SharingViolation = 32;
+
     private readonly Channel<Entry> _entries = Channel.CreateUnbounded<Entry>(new() { SingleReader = true });
+    private readonly Queue<Entry> _held = new();
     private readonly ArrayBufferWriter<byte> _line = new();
     private readonly string _folder;
     private readonly Log _log;
@@ -70,15 +75,37 @@ public sealed class AnalyticsJournal : IDisposable
 
     private async Task WriteAll()
     {
+        var path = Path.Combine(_folder, FileName);
         try
         {
             while (await _entries.Reader.WaitToReadAsync().ConfigureAwait(false))
-                WriteWaiting(Path.Combine(_folder, FileName));
+                WriteOrHold(path);
+
+            // The close tries once more, and tells why if the journal is still held.
+            if (_held.Count > 0)
+                WriteWaiting(path);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or NotSupportedException)
         {
             _failure = error;
             _entries.Writer.TryComplete();
+        }
+    }
+
+    // Windows lets nobody append to a file that another program holds open without sharing its writing, as a program
+    // may that shows the journal: the entries wait for the next one, instead of the analytics of the whole run going.
+    private void WriteOrHold(string path)
+    {
+        try
+        {
+            WriteWaiting(path);
+        }
+        catch (IOException error) when ((error.HResult & 0xFFFF) == SharingViolation)
+        {
+            if (_held.Count == 0)
+                _notice = $"{FileName} is held open by another program, so analytics wait: {error.Message}";
+            while (_entries.Reader.TryRead(out var entry))
+                _held.Enqueue(entry);
         }
     }
 
@@ -91,12 +118,12 @@ public sealed class AnalyticsJournal : IDisposable
         bool isFull;
         using (var file = Open(path, ref journal))
         {
-            while (file.Position < MaxFileBytes && _entries.Reader.TryRead(out var entry))
+            while (file.Position < MaxFileBytes && TakeNext(out var entry))
                 file.Write(Format(entry));
             isFull = file.Position >= MaxFileBytes;
         }
 
-        if (!isFull || !_entries.Reader.TryPeek(out _))
+        if (!isFull || (_held.Count == 0 && !_entries.Reader.TryPeek(out _)))
             return;
 
         // Whatever else has the name is replaced, a link without what it leads to; a folder would stop every roll-over.
@@ -135,6 +162,10 @@ public sealed class AnalyticsJournal : IDisposable
             return new FileStream(journal, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
         }
     }
+
+    // What waited while another program held the journal goes first.
+    private bool TakeNext([MaybeNullWhen(false)] out Entry entry) =>
+        _held.TryDequeue(out entry) || _entries.Reader.TryRead(out entry);
 
     // A link is written through, and rolls over beside what it leads to. An empty journal loses nothing by going, nor
     // does a link to one. A pipe or a device reports no size either, and would hold the writer, and with it the close,
