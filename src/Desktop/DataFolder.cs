@@ -10,9 +10,6 @@ internal sealed class DataFolder : IDisposable
 {
     private const string LogName = "game.log";
 
-    // The error of Windows for a file that another program has open.
-    private const int SharingViolation = 32;
-
     // Well within the second in which a player could start a second copy after removing the folder.
     private static readonly TimeSpan WatchPeriod = TimeSpan.FromSeconds(0.25);
 
@@ -79,7 +76,7 @@ internal sealed class DataFolder : IDisposable
         {
             File.Delete(path);
         }
-        catch (IOException error) when ((error.HResult & 0xFFFF) == SharingViolation)
+        catch (IOException error) when (DataFile.IsHeldByAnotherProgram(error))
         {
             return new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read));
         }

@@ -96,6 +96,12 @@ public static class DataFile
         }
     }
 
+    /// <summary>
+    /// Whether Windows refused because another program holds the file open without sharing what was asked, as one does
+    /// that follows a log while it grows. Linux and macOS never refuse so.
+    /// </summary>
+    public static bool IsHeldByAnotherProgram(IOException error) => (error.HResult & 0xFFFF) == 32;
+
     /// <summary>Renames what is at the path, whatever it is, to path.unreadable, or .unreadable.2 and so on.</summary>
     /// <returns>The new name.</returns>
     /// <exception cref="IOException">It cannot be renamed.</exception>

@@ -191,7 +191,8 @@ public sealed class DataFolderLock : IDisposable
     }
 
     // "Would block" on Linux and on macOS, and the sharing violation of Windows.
-    private static bool IsSharingViolation(IOException error) => (error.HResult & 0xFFFF) is 11 or 35 or 32;
+    private static bool IsSharingViolation(IOException error) =>
+        (error.HResult & 0xFFFF) is 11 or 35 || DataFile.IsHeldByAnotherProgram(error);
 
     /// <summary>Another copy of the game holds the lock.</summary>
     private sealed class HeldElsewhereException(string message, Exception? cause) : IOException(message, cause);

@@ -256,11 +256,7 @@ public sealed class SaveFileTests
         });
         byte[][] before = [File.ReadAllBytes(save), File.ReadAllBytes(preferences)];
         if (isForbidden)
-        {
-            File.SetUnixFileMode(elsewhere.Path, UnixFileMode.UserRead | UnixFileMode.UserExecute);
-            if (CanMakeAFileIn(elsewhere.Path))
-                Assert.Skip($"Permissions do not keep {Environment.UserName} from writing in a folder.");
-        }
+            ClosedFolder.Close(elsewhere.Path);
         else
         {
             OddFiles.Make(OddFiles.Folder, AtomicFile.DraftOf(save));
@@ -276,7 +272,7 @@ public sealed class SaveFileTests
         }
 
         game.Restart();
-        File.SetUnixFileMode(elsewhere.Path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        ClosedFolder.Open(elsewhere.Path);
 
         var count = game.Engine.Preferences.GetInt("Tandrell.RewardedVideoCount");
         Assert.Equal((gems + 2, 2), (game.Profile.HardCurrency.Value, count));
@@ -288,18 +284,6 @@ public sealed class SaveFileTests
             warning => Assert.StartsWith($"The link {names[1]} leads to {preferences}, beside which", warning),
             warning => Assert.StartsWith($"The link {names[0]} leads to {save}, beside which", warning));
 
-        static bool CanMakeAFileIn(string folder)
-        {
-            try
-            {
-                File.Create(Path.Combine(folder, "probe"), 1, FileOptions.DeleteOnClose).Dispose();
-                return true;
-            }
-            catch (UnauthorizedAccessException)
-            {
-                return false;
-            }
-        }
     }
 
     // A pipe that is opened would hold the game up for ever: the time limit makes that a failure.

@@ -151,16 +151,7 @@ public sealed class AnalyticsJournalTests : IDisposable
             if (isFull)
                 File.WriteAllText(journal, new string('x', AnalyticsJournal.MaxFileBytes) + "\n");
             File.CreateSymbolicLink(link, journal);
-            File.SetUnixFileMode(elsewhere.Path, UnixFileMode.UserRead | UnixFileMode.UserExecute);
-            try
-            {
-                File.Create(Path.Combine(elsewhere.Path, "probe"), 1, FileOptions.DeleteOnClose).Dispose();
-                Assert.Skip($"Permissions do not keep {Environment.UserName} from writing in a folder.");
-            }
-            catch (UnauthorizedAccessException)
-            {
-                // As a player's own folder may be.
-            }
+            ClosedFolder.Close(elsewhere.Path);
 
             using (var writer = new AnalyticsJournal(_folder.Path, new Log(_log)))
             {
@@ -168,7 +159,7 @@ public sealed class AnalyticsJournalTests : IDisposable
                     writer.Append("events", "small", null);
             }
 
-            File.SetUnixFileMode(elsewhere.Path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+            ClosedFolder.Open(elsewhere.Path);
             Assert.Null(new FileInfo(link).LinkTarget);
             Assert.Equal(3, File.ReadLines(link).Count());
             long? kept = File.Exists(journal) ? new FileInfo(journal).Length : null;

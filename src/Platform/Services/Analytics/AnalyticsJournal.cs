@@ -13,9 +13,6 @@ public sealed class AnalyticsJournal : IDisposable
     public const string PreviousFileName = "analytics.1.jsonl";
     public const int MaxFileBytes = 5 * 1024 * 1024;
 
-    // The error of Windows for a file that another program has open.
-    private const int SharingViolation = 32;
-
     private readonly Channel<Entry> _entries = Channel.CreateUnbounded<Entry>(new() { SingleReader = true });
     private readonly Queue<Entry> _held = new();
     private readonly ArrayBufferWriter<byte> _line = new();
@@ -100,7 +97,7 @@ public sealed class AnalyticsJournal : IDisposable
         {
             WriteWaiting(path);
         }
-        catch (IOException error) when ((error.HResult & 0xFFFF) == SharingViolation)
+        catch (IOException error) when (DataFile.IsHeldByAnotherProgram(error))
         {
             if (_held.Count == 0)
                 _notice = $"{FileName} is held open by another program, so analytics wait: {error.Message}";
