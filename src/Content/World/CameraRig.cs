@@ -46,11 +46,15 @@ public static class CameraRig
         };
     }
 
-    /// <summary>Keeps the vehicle low in the window, so that the sand it is here for stays in view.</summary>
+    /// <summary>
+    /// Keeps the vehicle low in the window, so that the sand it is here for stays in view, and the pier's marks behind
+    /// it where the HUD at the foot leaves room for them in any window.
+    /// </summary>
     private static CameraFraming TowardIsland() => new(distance: 40, damping: 0.22f)
     {
         PortraitScreenPosition = new(0, -0.24f),
         LandscapeScreenPosition = new(0, -0.24f),
+        KeepsToFoot = true,
     };
 
     /// <summary>Frames a target in the part of the window that a sheet, below or to the right, leaves free.</summary>

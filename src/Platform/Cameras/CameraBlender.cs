@@ -29,7 +29,8 @@ public sealed class CameraBlender(float defaultBlendTime) : Component
 
         var pose = AdvanceBlends();
         (Node.Position, Node.Rotation) = (pose.Position, pose.Rotation);
-        Node.Get<Camera>()?.FieldOfView = pose.FieldOfView;
+        if (Node.Get<Camera>() is { } eye)
+            (eye.FieldOfView, eye.LensShift) = (pose.FieldOfView, pose.LensShift);
     }
 
     private VirtualCamera? Pick(LiveList<VirtualCamera> cameras)

@@ -25,6 +25,13 @@ public sealed class CameraFraming(float distance, float damping = 0.15f)
     /// <summary>The same for a window wider than it is tall.</summary>
     public Vector2 LandscapeScreenPosition { get; init; }
 
+    /// <summary>
+    /// Whether a window narrower than the narrowest shape shows at its foot just what a window of that shape would,
+    /// with all that it shows more above, rather than more above and below alike; the screen positions are then
+    /// measured in that part. What lies below the target keeps its place above the window's lower edge.
+    /// </summary>
+    public bool KeepsToFoot { get; init; }
+
     /// <summary>How many times closer the camera comes in a window wider than it is tall.</summary>
     public float LandscapeZoom { get; init; } = 1;
 
@@ -43,11 +50,16 @@ public sealed class CameraFraming(float distance, float damping = 0.15f)
     }
 
     /// <summary>It turns aside rather than steps aside, so that nothing new comes in front of the target.</summary>
-    internal CameraPose PoseFrom(Quaternion rotation, float fieldOfView, float aspect)
+    /// <param name="fieldOfView">What a window of the narrowest shape, or a wider one, shows from foot to top.</param>
+    /// <param name="share">The share of the window's height that this field of view takes, up to 1.</param>
+    internal CameraPose PoseFrom(Quaternion rotation, float fieldOfView, float aspect, float share = 1)
     {
         var (onScreen, zoom) = aspect > 1 ? (LandscapeScreenPosition, LandscapeZoom) : (PortraitScreenPosition, 1);
+        var tangent = MathF.Tan(fieldOfView * Scalar.DegToRad / 2);
+        var window = tangent / share;
+        var (frame, shift) = KeepsToFoot ? (tangent, share - 1) : (window, 0);
         var sight = rotation.Rotate(Vector3.UnitZ);
-        var slope = onScreen * new Vector2(aspect, 1) * MathF.Tan(fieldOfView * Scalar.DegToRad / 2);
+        var slope = onScreen * new Vector2(aspect * window, frame);
         var inView = new Vector3(slope, 1).Normalized();
 
         // Yaw and pitch alone, which keeps the horizon level.
@@ -55,7 +67,8 @@ public sealed class CameraFraming(float distance, float damping = 0.15f)
         var ahead = Rotations.Yaw(-yaw * Scalar.RadToDeg).Rotate(sight);
         var turned = Rotations.Look(ahead) * Rotations.Euler(MathF.Atan(slope.Y) * Scalar.RadToDeg, 0, 0);
         var position = _target.Value + _offset.Value - sight * _distance / zoom;
-        return new CameraPose(position, onScreen == default ? rotation : turned, fieldOfView);
+        var view = 2 * MathF.Atan(window) * Scalar.RadToDeg;
+        return new CameraPose(position, onScreen == default ? rotation : turned, view, shift);
     }
 
     private static float Smooth(float current, float goal, ref float speed, float seconds, float deltaTime) =>

@@ -46,8 +46,8 @@ public sealed class VirtualCamera(CameraFraming framing, int priority = 0, float
             PreviousStateIsValid = true;
         }
 
-        var tangent = MathF.Tan(fieldOfView * Scalar.DegToRad / 2) * MathF.Max(1, NarrowestAspect / aspect);
-        var view = 2 * MathF.Atan(tangent) * Scalar.RadToDeg;
-        Pose = Noise.Shake(framing.PoseFrom(Node.Rotation, view, aspect), deltaTime);
+        // The share of the window's height that a window of the narrowest shape would show.
+        var share = MathF.Min(1, aspect / NarrowestAspect);
+        Pose = Noise.Shake(framing.PoseFrom(Node.Rotation, fieldOfView, aspect, share), deltaTime);
     }
 }

@@ -9,6 +9,12 @@ public sealed class Camera : Component
     /// <summary>Half the height of a view without perspective; none for a view with it.</summary>
     public float? OrthographicSize { get; set; }
 
+    /// <summary>
+    /// Where the line of sight meets the window, from its middle, in halves of its height: below the middle when
+    /// negative. The view is moved as a picture is, and nothing in it turns.
+    /// </summary>
+    public float LensShift { get; set; }
+
     public float Near { get; set; } = 1;
     public float Far { get; set; } = 250;
 
@@ -29,10 +35,11 @@ public sealed class Camera : Component
         {
             var y = 1 / (OrthographicSize ?? MathF.Tan(FieldOfView / 2 * Scalar.DegToRad));
             var x = y / Aspect;
-            var depth = Far - Near;
+            var (depth, shift) = (Far - Near, LensShift);
             return OrthographicSize is null
-                ? new Matrix4x4(x, 0, 0, 0, 0, y, 0, 0, 0, 0, (Far + Near) / depth, 1, 0, 0, -2 * Far * Near / depth, 0)
-                : new Matrix4x4(x, 0, 0, 0, 0, y, 0, 0, 0, 0, 2 / depth, 0, 0, 0, -(Far + Near) / depth, 1);
+                ? new Matrix4x4(
+                    x, 0, 0, 0, 0, y, 0, 0, 0, shift, (Far + Near) / depth, 1, 0, 0, -2 * Far * Near / depth, 0)
+                : new Matrix4x4(x, 0, 0, 0, 0, y, 0, 0, 0, 0, 2 / depth, 0, 0, shift, -(Far + Near) / depth, 1);
         }
     }
 
@@ -49,7 +56,8 @@ public sealed class Camera : Component
     public Ray ScreenPointToRay(Vector2 pixel)
     {
         var projection = Projection;
-        var across = (pixel / Engine.Screen.Size * 2 - Vector2.One) / new Vector2(projection.M11, projection.M22);
+        var across = (pixel / Engine.Screen.Size * 2 - new Vector2(1, 1 + LensShift))
+            / new Vector2(projection.M11, projection.M22);
         var offset = Node.Right * across.X + Node.Up * across.Y;
         return OrthographicSize is null
             ? new Ray(Node.Position, (Node.Forward + offset).Normalized())

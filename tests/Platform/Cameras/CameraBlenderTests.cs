@@ -70,4 +70,35 @@ public sealed class CameraBlenderTests : IDisposable
 
         Assert.Equal(EdgeAt(540), EdgeAt(400), tolerance: 0.001f);
     }
+
+    [Fact]
+    public void A_view_kept_to_the_foot_of_a_tall_window_shows_there_what_a_phone_does_and_finds_what_is_pressed()
+    {
+        using var rig = new Rig();
+        var (eye, target) = (new Camera(), new Node("Target"));
+        var framing = new CameraFraming(10) { PortraitScreenPosition = new(0.1f, -0.3f), KeepsToFoot = true };
+        rig.Load(new Node("Scene")
+        {
+            new Node("Eye") { eye, new CameraBlender(defaultBlendTime: 1) },
+            new Node("View", euler: new(50, 0, 0)) { new VirtualCamera(framing) { Follow = target } },
+            target,
+        });
+        Vector3[] ground = [Vector3.Zero, new(2, 0, -3), new(-2.5f, 0, 1)];
+
+        Vector2[] SeenIn(int height)
+        {
+            rig.Engine.Screen.Resize(540, height);
+            rig.Step();
+            return [.. ground.Select(point => eye.WorldToScreen(point)).Select(pixel => new Vector2(pixel.X, pixel.Y))];
+        }
+
+        var (phone, tall) = (SeenIn(960), SeenIn(1500));
+        Assert.All(phone.Zip(tall), pair => Assert.InRange(Vector2.Distance(pair.First, pair.Second), 0, 0.01f));
+        Assert.All(tall.Zip(ground), pair =>
+        {
+            var ray = eye.ScreenPointToRay(pair.First);
+            var hit = ray.Origin - ray.Direction * (ray.Origin.Y / ray.Direction.Y);
+            Assert.InRange(Vector3.Distance(pair.Second, hit), 0, 0.001f);
+        });
+    }
 }
