@@ -1,3 +1,5 @@
+using Content.Pier;
+
 namespace Tests.UiTests;
 
 public sealed class HudTests
@@ -143,6 +145,43 @@ public sealed class HudTests
     }
 
     [Theory]
+    [InlineData(3240, 1080)]
+    [InlineData(1920, 1080)]
+    [InlineData(960, 540)]
+    [InlineData(1024, 768)]
+    [InlineData(1000, 1000)]
+    [InlineData(768, 1024)]
+    [InlineData(540, 960)]
+    [InlineData(1080, 2400)]
+    [InlineData(400, 1600)]
+    [InlineData(320, 240)]
+    [InlineData(270, 480)]
+    public void In_any_window_the_hud_leaves_the_marks_on_the_pier_clear_while_the_car_stands_at_home(
+        int width, int height)
+    {
+        using var game = Play.NewGame();
+        game.Engine.Screen.Resize(width, height);
+        game.RunFor(1);
+        string[] names =
+        [
+            "Coins", "Gems", "Settings", "Progress", "NextIsland", "IslandTitle", "Trunk", "Bonus", "AdCountdown",
+            "BannerStrip",
+        ];
+        var screen = new Rect(Vector2.Zero, game.Engine.Screen.Size);
+        var pads = Pads(game).ToDictionary(pad => pad.Name, pad => pad.Area);
+        Assert.All(
+            ["Sell", "Upgrade", "Map", "Prototype"],
+            name => Assert.Equal(pads[name], pads[name].Intersection(screen)));
+
+        Assert.Empty(
+            from name in names
+            let area = Extent(game.Named<Widget>(name))
+            from pad in pads
+            where area.Intersection(pad.Value.Intersection(screen)) is { Width: > 0, Height: > 0 }
+            select $"{name} {area} over {pad.Key} {pad.Value}");
+    }
+
+    [Theory]
     [InlineData(540, 960)]
     [InlineData(1280, 720)]
     public void A_press_on_a_widget_never_starts_the_stick(int width, int height)
@@ -176,6 +215,27 @@ public sealed class HudTests
 
     private static int LitStars(Play game) => game.Named<Widget>("Progress").FindAll<Image>()
         .Count(image => image.IsActive && image.Sprite == Content.Ui.Icons.Star);
+
+    /// <summary>The pixels around each round mark on the deck, by the name of what it belongs to.</summary>
+    private static IEnumerable<(string Name, Rect Area)> Pads(Play game)
+    {
+        var eye = game.Engine.MainCamera!;
+        foreach (var zone in game.FindAll<Zone>())
+        {
+            var at = zone.Node.Position;
+            var onDeck = PierLayout.Deck.Contains(new(at.X, at.Z));
+            if (zone.Node.Find<MeshRenderer>() is not { WorldBounds: var mark } || !onDeck)
+                continue;
+
+            var rim = Enumerable.Range(0, 48)
+                .Select(step => mark.Center + Rotations.Yaw(step * 7.5f).Rotate(Vector3.UnitZ) * mark.Extents.X)
+                .Select(point => eye.WorldToScreen(point))
+                .Select(pixel => new Vector2(pixel.X, pixel.Y))
+                .ToList();
+            var area = Rect.FromCorners(rim.Aggregate(Vector2.Min), rim.Aggregate(Vector2.Max));
+            yield return (zone.Node.Parent!.Name, area);
+        }
+    }
 
     // A ring that is turned covers no more than before, although the box around it grows.
     private static Rect Extent(Widget widget) => widget.FindAll<Widget>()

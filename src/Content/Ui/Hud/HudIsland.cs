@@ -22,7 +22,8 @@ internal static class HudIsland
             new Label(Place.AcrossBottom(26, margin: 8, y: 11), "Next", Lettering.Outlined(20)));
         var home = Kit.IconButton(Place.Fill(), Hue.Yellow, Icons.Home, margin: 13).Named("Home").Hidden();
         var corner = new Widget(Place.BottomRight(78, 80, -16, Canvases.BannerStrip + 8), "HomeInCorner") { home };
-        var byTrunk = new Widget(Place.Bottom(78, 80, 200, Canvases.BannerStrip + 8), "HomeByTrunk");
+        var besideTrunk = Place.Bottom(78, 80, HudTrunk.Width / 2 + 56, Canvases.BannerStrip + 8);
+        var byTrunk = new Widget(besideTrunk, "HomeByTrunk");
         home.Add(new UiPopIn(from: 0.3f));
         return new(Place.Fill(), "Level")
         {
