@@ -17,6 +17,15 @@ public static class StartShots
     [Shot("home-landscape")]
     public static Texture HomeLandscape(Studio studio) => Home(studio, new(1280, 720));
 
+    [Shot("home-wide")]
+    public static Texture HomeWide(Studio studio) => Home(studio, new(1920, 1080));
+
+    [Shot("home-wide-small")]
+    public static Texture HomeWideSmall(Studio studio) => Home(studio, new(960, 540));
+
+    [Shot("home-tall")]
+    public static Texture HomeTall(Studio studio) => Home(studio, new(450, 1000));
+
     private static Texture Home(Studio studio, Vector2Int size)
     {
         using var game = Play.NewGame(new() { ScreenSize = size });
