@@ -4,11 +4,17 @@ using Rendering.Widgets;
 
 namespace Playtest.Icon;
 
-/// <summary>What the Windows build carries besides its code: the icon at every size, and its name and version.</summary>
-internal static class GameResources
+/// <summary>What the Windows build carries besides its code: the icon at every size, its name and version.</summary>
+public static class GameResources
 {
     public const string FileName = "Dunehopper.exe";
     public const string Copyright = "© 2027 The makers of Dunehopper";
+
+    /// <summary>Where the build finds the resources, from the top of the repository.</summary>
+    public const string Kept = "src/Desktop/Dunehopper.res";
+
+    /// <summary>Where the README finds the picture of the icon.</summary>
+    public const string KeptPicture = "docs/pictures/icon.png";
 
     /// <summary>The id of the icon group, and of the first image in it.</summary>
     private const ushort IconId = 1;

@@ -1,7 +1,7 @@
 namespace Playtest.Icon;
 
 /// <summary>The icon at every size it is made in, at its real size, on a light and on a dark ground.</summary>
-internal static class IconSheet
+public static class IconSheet
 {
     private const int Margin = 16;
     private static readonly Color32[] Grounds = [Color.Hex(0xF3F3F3), Color.Hex(0x202020)];

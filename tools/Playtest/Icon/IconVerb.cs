@@ -6,17 +6,17 @@ namespace Playtest.Icon;
 /// <summary>The verb that paints the game's icon and writes the files that carry it.</summary>
 internal static class IconVerb
 {
-    /// <summary>Where the Windows build's resources are kept, from the top of the repository.</summary>
-    public const string ResourcePath = "src/Desktop/Dunehopper.res";
-
     public static Command Create()
     {
         var resources = new Option<FileInfo?>("--res")
         {
-            Description = $"The Windows build's resources: the icon and the version. They are kept in {ResourcePath}.",
+            Description = $"The Windows build's resources, the icon and the version, kept in {GameResources.Kept}.",
         };
         var icon = new Option<FileInfo?>("--ico") { Description = "The icon as a file of its own." };
-        var sheet = new Option<FileInfo?>("--sheet") { Description = "A picture of the icon at every size." };
+        var sheet = new Option<FileInfo?>("--sheet")
+        {
+            Description = $"A picture of the icon at every size, kept in {GameResources.KeptPicture}.",
+        };
         var verb = new Command("icon", "Paints the game's icon into the files named.") { resources, icon, sheet };
         verb.SetAction(given => Verdict.Of(
             "icon", () => Run(given.GetValue(resources), given.GetValue(icon), given.GetValue(sheet))));

@@ -3,7 +3,7 @@ using System.Buffers.Binary;
 namespace Playtest.Icon;
 
 /// <summary>One resource of an executable, named by numbers, in no particular language.</summary>
-internal sealed record Resource(ushort Type, ushort Name, byte[] Data)
+public sealed record Resource(ushort Type, ushort Name, byte[] Data)
 {
     public const ushort IconType = 3;
     public const ushort IconGroupType = 14;
@@ -14,11 +14,11 @@ internal sealed record Resource(ushort Type, ushort Name, byte[] Data)
 /// A compiled resource file, which the compiler builds into the assembly and the SDK copies into the Windows
 /// executable. It is a list of entries, each a header and its data, on four bytes, after an empty one that marks it.
 /// </summary>
-internal static class ResourceFile
+public static class ResourceFile
 {
     private const int HeaderSize = 32;
 
-    /// <summary>Memory flags as resource compilers write them: moveable and discardable, pure for all but images.</summary>
+    /// <summary>Memory flags as resource compilers set them: moveable, discardable, and pure but for images.</summary>
     private const ushort Moveable = 0x10, Pure = 0x20, Discardable = 0x1000;
 
     public static byte[] Write(IEnumerable<Resource> resources)
@@ -50,7 +50,7 @@ internal static class ResourceFile
         }
     }
 
-    /// <summary>The data's length, the header's, the type and the name as numbers, then flags and no language.</summary>
+    /// <summary>The data's length, the header's, the type and the name as numbers, the flags, no language.</summary>
     private static byte[] Header(Resource resource, ushort flags)
     {
         var header = new byte[HeaderSize];

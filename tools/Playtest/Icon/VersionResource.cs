@@ -4,7 +4,7 @@ using System.Text;
 namespace Playtest.Icon;
 
 /// <summary>What Windows shows of an executable's version, as the resource that holds it is laid out.</summary>
-internal sealed record VersionResource(string Product, Version Version, string FileName, string Copyright)
+public sealed record VersionResource(string Product, Version Version, string FileName, string Copyright)
 {
     /// <summary>Language neutral, in UTF-16, as the string table's name and the translation both say.</summary>
     private const ushort CodePage = 1200;
@@ -39,7 +39,7 @@ internal sealed record VersionResource(string Product, Version Version, string F
     private static byte[] Text((string Key, string Value) pair) =>
         Block(pair.Key, Encoding.Unicode.GetBytes(pair.Value + '\0'), isText: true, []);
 
-    /// <summary>The numbers that Windows compares: the file's and the product's version, and the kind of file.</summary>
+    /// <summary>The numbers that Windows compares: the file's and the product's version, the kind of file.</summary>
     private byte[] FixedInfo()
     {
         var info = new byte[52];

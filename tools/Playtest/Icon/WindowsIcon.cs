@@ -3,8 +3,8 @@ using Rendering;
 
 namespace Playtest.Icon;
 
-/// <summary>The icon as Windows keeps it: an icon file, or the images and the group of an executable's resources.</summary>
-internal static class WindowsIcon
+/// <summary>The icon as Windows keeps it: in an icon file, or as images and a group in a program's resources.</summary>
+public static class WindowsIcon
 {
     /// <summary>The sizes in pixels that Windows shows at one scale or another.</summary>
     public static readonly int[] Sizes = [16, 20, 24, 32, 40, 48, 64, 256];
@@ -34,7 +34,7 @@ internal static class WindowsIcon
         return [.. file];
     }
 
-    /// <summary>The group that names the images of an executable, which are resources of their own with these ids.</summary>
+    /// <summary>The group that lists a program's images, which are resources of their own with these ids.</summary>
     public static byte[] Group(IReadOnlyList<Texture> pictures, IReadOnlyList<byte[]> images, int firstId)
     {
         var group = new List<byte>(Directory(pictures.Count));
@@ -49,7 +49,7 @@ internal static class WindowsIcon
 
     private static byte[] Directory(int count) => [0, 0, 1, 0, (byte)count, (byte)(count >> 8)];
 
-    /// <summary>What an entry of either kind starts with: the size, where 256 pixels are written as 0, and the length.</summary>
+    /// <summary>What entries of both kinds start with: the size, where 256 is written as 0, and the length.</summary>
     private static byte[] Entry(Texture picture, int length)
     {
         var entry = new byte[12];

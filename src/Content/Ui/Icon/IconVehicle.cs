@@ -5,10 +5,12 @@ namespace Content.Ui;
 /// <summary>The vehicle of the game's icon, from the side, 256 units square: one bold outline around it all.</summary>
 internal static class IconVehicle
 {
-    private static readonly Color Shine = Color.White with { A = 0.55f };
+    private const float WheelY = 192, WheelRadius = 32;
 
     /// <summary>The sands in the flask, from the top.</summary>
     public static readonly Color[] Sands = [Palette.Coral, Palette.Violet, Palette.Cream, Palette.Gold];
+
+    private static readonly Color Shine = Color.White with { A = 0.55f };
 
     private static readonly Shape Glass = Box(32, 32, 64, 100, 28);
     private static readonly Shape Cap = Box(46, 16, 36, 22, 8);
@@ -19,13 +21,8 @@ internal static class IconVehicle
     private static readonly Shape Cone = Path("M190 146 L222 132 V204 L190 188 Z").Grown(4);
     private static readonly Shape Lip = Pill(220, 122, 20, 92);
     private static readonly float[] Axles = [64, 160];
-    private const float WheelY = 192, WheelRadius = 32;
 
-    /// <summary>Wavy bands of every sand; at the smallest sizes one band reads better.</summary>
-    private static IEnumerable<SpriteLayer> Bands() => Sands.Select((sand, band) =>
-        Path("M10 58 q24 -9 48 0 t48 0 t48 0 v140 h-144 Z").Moved(0, band * 18).Fill(sand));
-
-    /// <summary>The layers, with an outline of <paramref name="ink"/> around the whole and thinner lines inside.</summary>
+    /// <summary>The layers, with an outline of <paramref name="ink"/> around it all and thinner lines inside.</summary>
     public static IEnumerable<SpriteLayer> Layers(float ink, float line, bool isFine)
     {
         var wheels = Axles.Select(x => Circle(x, WheelY, WheelRadius)).Aggregate((a, b) => a + b);
@@ -36,7 +33,7 @@ internal static class IconVehicle
 
         yield return Part(Cap.Fill(Hue.Yellow.Light, Hue.Yellow.Dark));
         yield return Part(Glass.Fill(Color.Hex(0xF0FCFF), Palette.Ice));
-        foreach (var layer in isFine || line > 0 ? Bands() : [Box(0, 84, 128, 60).Fill(Sands[0])])
+        foreach (var layer in Bands(isPlain: line == 0))
             yield return layer.Inside(Glass);
 
         if (isFine)
@@ -65,4 +62,10 @@ internal static class IconVehicle
                 yield return Circle(x, WheelY, 6).Fill(Palette.Orange);
         }
     }
+
+    /// <summary>Wavy bands of every sand; at the smallest sizes a single one reads better.</summary>
+    private static IEnumerable<SpriteLayer> Bands(bool isPlain) => isPlain
+        ? [Box(0, 84, 128, 60).Fill(Sands[0])]
+        : Sands.Select((sand, band) =>
+            Path("M10 58 q24 -9 48 0 t48 0 t48 0 v140 h-144 Z").Moved(0, band * 18).Fill(sand));
 }
