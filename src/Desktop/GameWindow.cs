@@ -23,6 +23,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        var icon = new WindowIcon();
 
         // Left to itself SDL falls back to a driver that shows nothing, and the game would run unseen.
         if (OperatingSystem.IsLinux())
@@ -30,6 +31,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
         _window = new GlWindow(
             Title, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        icon.Set(Handle);
         var chosen = size ?? SizeThatFits();
         SDL_SetWindowMinimumSize(Handle, SmallestSide, SmallestSide);
         SDL_SetWindowSize(Handle, chosen.X, chosen.Y);

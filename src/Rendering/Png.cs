@@ -6,9 +6,15 @@ namespace Rendering;
 /// <summary>Writes pictures to files.</summary>
 public static class Png
 {
-    public static void Save(Texture picture, string path)
+    public static void Save(Texture picture, string path) => File.WriteAllBytes(path, Encode(picture, alpha: false));
+
+    /// <summary>The picture as a PNG file, opaque or with its straight alpha.</summary>
+    public static byte[] Encode(Texture picture, bool alpha = true)
     {
-        using var bitmap = new SKBitmap(picture.Width, picture.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        var (colorType, alphaType) = alpha
+            ? (SKColorType.Rgba8888, SKAlphaType.Unpremul)
+            : (SKColorType.Rgb888x, SKAlphaType.Opaque);
+        using var bitmap = new SKBitmap(picture.Width, picture.Height, colorType, alphaType);
         var rows = MemoryMarshal.Cast<byte, Color32>(bitmap.GetPixelSpan());
         for (var y = 0; y < picture.Height; y++)
         {
@@ -17,6 +23,6 @@ public static class Png
         }
 
         using var encoded = bitmap.Encode(SKEncodedImageFormat.Png, 100);
-        File.WriteAllBytes(path, encoded.AsSpan());
+        return encoded.ToArray();
     }
 }

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Playtest.Campaign;
 using Playtest.Frames;
+using Playtest.Icon;
 using Playtest.Monkey;
 using Playtest.Shots;
 
@@ -10,5 +11,6 @@ var verbs = new RootCommand("Plays Dunehopper without a window.")
     CampaignVerb.Create(),
     MonkeyVerb.Create(),
     FramesVerb.Create(),
+    IconVerb.Create(),
 };
 return verbs.Parse(args).Invoke();
