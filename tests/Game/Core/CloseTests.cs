@@ -82,7 +82,7 @@ public sealed class CloseTests
             Assert.Equal(5, game.Profile.HardCurrency.Value);
             Assert.Equal(3, game.Engine.Preferences.GetInt("Tandrell.RewardedVideoCount"));
             Assert.Equal(Enumerable.Range(0, sent), Numbers(journal));
-            Assert.DoesNotContain(game.Log.Warnings.Skip(told), warning => warning.Contains("cannot be written"));
+            Assert.DoesNotContain(game.Log.Warnings.Skip(told), SaysUnwritable);
         }
         finally
         {
@@ -91,6 +91,10 @@ public sealed class CloseTests
             Directory.Delete(removed, recursive: true);
         }
     }
+
+    // A file said to be unwritable now; a write that failed earlier is told in the past.
+    private static bool SaysUnwritable(string warning) =>
+        warning.Split(' ', 2) is [_, var rest] && rest.StartsWith("cannot be written", StringComparison.Ordinal);
 
     // The journal may be caught in the middle of a line; only whole ones count.
     private static List<int> Numbers(string journal)

@@ -91,6 +91,8 @@ public sealed class GameSaver(SavingSystem savingSystem, Log log) : IGameSaver
             log.Warning(notice);
         if (_file.Failure is not { } failure)
         {
+            if (_reportedFailure is not null)
+                log.Info($"{SavePath} is written again.");
             _reportedFailure = null;
             return false;
         }

@@ -14,6 +14,8 @@ public sealed class AnalyticsJournal : IDisposable
     public const string PreviousFileName = "analytics.1.jsonl";
     public const int MaxFileBytes = 5 * 1024 * 1024;
 
+    private const string WrittenAgain = $"{FileName} can be written again, and the analytics that waited are in it.";
+
     // A null entry only wakes the writer, to try again what waits.
     private readonly Channel<Entry?> _entries = Channel.CreateUnbounded<Entry?>(new() { SingleReader = true });
     private readonly Queue<Entry> _held = new();
@@ -79,12 +81,13 @@ public sealed class AnalyticsJournal : IDisposable
         while (await _entries.Reader.WaitToReadAsync().ConfigureAwait(false))
             WriteOrHold(path);
 
-        // The close tries once more, and tells why if the journal still cannot be written.
+        // The close tries once more what waits, and tells whether it could.
         if (_held.Count == 0)
             return;
         try
         {
             WriteWaiting(path);
+            _notices.Enqueue(WrittenAgain);
         }
         catch (Exception error) when (IsFailure(error))
         {
@@ -102,7 +105,7 @@ public sealed class AnalyticsJournal : IDisposable
         {
             WriteWaiting(path);
             if (_isWaiting)
-                _notices.Enqueue($"{FileName} can be written again, and the analytics that waited are in it.");
+                _notices.Enqueue(WrittenAgain);
             _isWaiting = false;
         }
         catch (Exception error) when (IsFailure(error))
