@@ -59,6 +59,7 @@ internal static class GameHost
 
         Loop(engine, renderer, window, events);
         engine.Log.Info("Closing.");
+        engine.Close();
         return 0;
     }
 

@@ -12,7 +12,6 @@ public sealed class Preferences : IDisposable
 
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
-    private readonly string _path;
     private readonly Log _log;
     private readonly DataFolderLock? _folderLock;
     private readonly Dictionary<string, int> _values;
@@ -23,12 +22,17 @@ public sealed class Preferences : IDisposable
     /// <exception cref="DataFileException">A folder with something in it is where the file is drafted.</exception>
     public Preferences(string dataFolder, Log log, DataFolderLock? folderLock = null)
     {
-        _path = Path.Combine(dataFolder, FileName);
+        Path = System.IO.Path.Combine(dataFolder, FileName);
         _log = log;
         _folderLock = folderLock;
-        AtomicFile.ClearDraft(_path);
+        AtomicFile.ClearDraft(Path);
         _values = Read();
     }
+
+    public string Path { get; }
+
+    /// <summary>Why the last write failed, which left the values in memory alone; null if it succeeded.</summary>
+    public Exception? Failure { get; private set; }
 
     public int GetInt(string key, int fallback = 0) => _values.GetValueOrDefault(key, fallback);
 
@@ -43,25 +47,28 @@ public sealed class Preferences : IDisposable
     }
 
     /// <summary>
-    /// Writes the values again if their file has gone since, alone or with its folder: they would otherwise be lost
-    /// with the run, and the player asked for consent once more.
+    /// Writes the values again if their file has gone since, alone or with its folder, or the last write failed: they
+    /// would otherwise be lost with the run, and the player asked for consent once more.
     /// </summary>
-    public void Dispose()
+    public void WriteAgain()
     {
-        if (_values.Count > 0 && !File.Exists(_path))
+        if (_values.Count > 0 && (Failure is not null || !File.Exists(Path)))
             Write();
     }
+
+    /// <summary>Writes the values again if need be, as <see cref="WriteAgain"/> does.</summary>
+    public void Dispose() => WriteAgain();
 
     // A file that cannot be read at all is kept for whoever can mend it, since the next change writes a new one.
     private Dictionary<string, int> Read()
     {
         try
         {
-            return FlatJsonFile.Read(_path, MaxFileBytes, value => value.GetInt32(), _log);
+            return FlatJsonFile.Read(Path, MaxFileBytes, value => value.GetInt32(), _log);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            _log.Warning($"{_path} cannot be read ({error.Message}), so the defaults are used; {SetAside()}");
+            _log.Warning($"{Path} cannot be read ({error.Message}), so the defaults are used; {SetAside()}");
             return [];
         }
     }
@@ -70,7 +77,7 @@ public sealed class Preferences : IDisposable
     {
         try
         {
-            return $"it is kept as {DataFile.SetAside(_path)}";
+            return $"it is kept as {DataFile.SetAside(Path)}";
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -82,12 +89,15 @@ public sealed class Preferences : IDisposable
     {
         try
         {
-            if (AtomicFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(_values, Indented), _folderLock) is { } notice)
+            var content = JsonSerializer.SerializeToUtf8Bytes(_values, Indented);
+            if (AtomicFile.Write(Path, content, _folderLock) is { } notice)
                 _log.Warning(notice);
+            Failure = null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            _log.Warning($"{_path} cannot be written: {error.Message}");
+            _log.Warning($"{Path} cannot be written: {error.Message}");
+            Failure = error;
         }
     }
 }

@@ -6,6 +6,10 @@ public sealed class Engine : IInstaller, IDisposable
     private readonly Scope _scope;
     private readonly LocalServices _services;
 
+    // Set on the thread that found the data folder gone and made it again, and taken on the game's.
+    private volatile bool _isFolderMadeAgain;
+    private bool _isClosed;
+
     /// <param name="options">The host's settings.</param>
     /// <param name="buildScene">Makes the tree of the scene with the given name.</param>
     /// <param name="projectInstallers">The bindings that outlive every scene.</param>
@@ -28,6 +32,7 @@ public sealed class Engine : IInstaller, IDisposable
 
         _scope = new Scope(Log, this);
         Scenes = new SceneLoader(this, _scope, buildScene, projectInstallers);
+        options.FolderLock?.TakenAgain += NoteFolderMadeAgain;
     }
 
     public EngineOptions Options { get; }
@@ -59,6 +64,9 @@ public sealed class Engine : IInstaller, IDisposable
     public void Step(float seconds)
     {
         Log.MakeCurrent();
+        if (_isFolderMadeAgain)
+            WriteAgain();
+
         var physicsSteps = Clock.Advance(seconds);
         Log.Guard(this, static engine => engine.Ads.Update(engine.Clock.UnscaledDeltaTime));
 
@@ -88,15 +96,56 @@ public sealed class Engine : IInstaller, IDisposable
         Components.Compact();
     }
 
-    public void Dispose()
+    /// <summary>
+    /// Closes the game in order, once: what is in the air lands, the game takes its last record, every scene goes, and
+    /// what was played is written.
+    /// </summary>
+    /// <exception cref="DataFileException">
+    /// What was played could not all be written: one sentence for the player that names the files and why.
+    /// </exception>
+    public void Close()
     {
+        if (_isClosed)
+            return;
+
+        _isClosed = true;
         Log.MakeCurrent();
+        Options.FolderLock?.TakenAgain -= NoteFolderMadeAgain;
         Application.Close();
         Scenes.UnloadAll();
         _scope.Dispose();
         _services.Dispose();
         Preferences.Dispose();
+        if (Preferences.Failure is { } failure)
+            Application.TellUnwritten(Preferences.Path, failure.Message);
         Physics.Dispose();
+
+        // Where another copy took the folder, the player has been told once that nothing more of this run is saved.
+        if (Application.Unwritten() is { } unwritten && Options.FolderLock is not { IsLost: true })
+            throw unwritten;
+    }
+
+    /// <summary>Closes the game if it has not been closed; what could not be written is only logged then.</summary>
+    public void Dispose()
+    {
+        try
+        {
+            Close();
+        }
+        catch (DataFileException unwritten)
+        {
+            Log.Error(unwritten.Message);
+        }
+    }
+
+    private void NoteFolderMadeAgain() => _isFolderMadeAgain = true;
+
+    // The lock is watched on a thread of its own, and what the folder lost is written on the game's.
+    private void WriteAgain()
+    {
+        _isFolderMadeAgain = false;
+        Preferences.WriteAgain();
+        Log.Guard(Application, static application => application.FolderMadeAgain());
     }
 
     void IInstaller.InstallBindings(ScopeBuilder scope)

@@ -146,7 +146,7 @@ public sealed class SaveFileTests
 
         game.Profile.HardCurrency.Value = 5;
         manager.Save(forceInstant: true);
-        Assert.Contains("cannot be written", Assert.Single(game.Log.Warnings));
+        Assert.Contains("could not be written", Assert.Single(game.Log.Warnings));
         Assert.Equal(0, SavedGems(game));
 
         obstacle.Delete();

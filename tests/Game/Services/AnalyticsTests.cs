@@ -16,6 +16,9 @@ public sealed class AnalyticsTests
             game.OpenGarage();
             game.Buy(EUpgrade.NozzleSize);
             game.Press(game.ButtonOf<UiUpgradeScreen>("Close"));
+
+            // The close keeps the vehicle where it stands, and a start inside the garage's zone would use it again.
+            game.DriveTo(PierLayout.Home);
         };
 
         trip();

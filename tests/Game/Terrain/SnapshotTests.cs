@@ -1,4 +1,5 @@
 using Content.Pier;
+using Game.Core.Nrbf;
 
 namespace Tests.TerrainTests;
 
@@ -48,6 +49,41 @@ public sealed class SnapshotTests
         Assert.Equal(heading, game.Hero.Transform.EulerAngles.Y, 0.01f);
         Assert.NotSame(game.Profile.Save.LevelTerrainHeights, game.Get<IDigger>().CurHeights);
         Assert.Empty(game.Log.Warnings);
+    }
+
+    // A close keeps the island as the player last saw it; a kill finds the last snapshot, which was the arrival's. Either
+    // way the terrain, the trunk, the progress and the pose come back from one moment, and no grain is both dug out
+    // and in the ground, or carried twice.
+    [Theory]
+    [InlineData(Stop.Close, 1)]
+    [InlineData(Stop.Close, 20)]
+    [InlineData(Stop.Kill, 1)]
+    [InlineData(Stop.Kill, 20)]
+    public void A_stop_as_a_drag_lets_go_brings_the_island_back_from_one_moment(Stop stop, int island)
+    {
+        using var game = Play.NewGame(new()
+        {
+            SmallLevels = island == 1,
+            Configure = config => config.ActiveLevels.Levels[island - 1].SetHardness(0),
+            Profile = profile => profile.Reach(island),
+        });
+        var arrival = Seen(game, island);
+        game.Drive(new Vector2(0.3f, 1), seconds: 2.2f);
+        var seen = Seen(game, island);
+        Assert.True(seen.Trunk > 0 && seen.Progress > 0, "The drag reaches the sand.");
+        Assert.Empty(game.Profile.Save.SandInTrunk);
+
+        if (stop == Stop.Kill)
+            game.Kill();
+        else
+            game.Restart();
+
+        var expected = stop == Stop.Kill ? arrival : seen;
+        var found = Seen(game, island);
+        Assert.Equal(expected.Heights, found.Heights);
+        Assert.Equal((expected.Trunk, expected.Progress), (found.Trunk, found.Progress));
+        Assert.Equal(0, Vector3.Distance(expected.Position, found.Position), 0.001f);
+        Assert.Equal(expected.Heading, found.Heading, 0.01f);
     }
 
     [Fact]
@@ -132,9 +168,7 @@ public sealed class SnapshotTests
         game.Drive(Vector2.UnitY, seconds: 3);
         game.RunFor(SavingPeriod);
 
-        game.Profile.Save.SavedLevel = 2;
-        game.Get<IGameProfileManager>().Save(forceInstant: true);
-        game.Restart();
+        game.Restart(() => EditSaved(game, save => save.SavedLevel = 2));
 
         Assert.Equal(undug, game.Heights);
     }
@@ -147,13 +181,24 @@ public sealed class SnapshotTests
         var undug = game.Heights;
         game.Drive(Vector2.UnitY, seconds: 3);
         game.RunFor(SavingPeriod);
-        Damage[fault](game.Profile.Save);
-        game.Get<IGameProfileManager>().Save(forceInstant: true);
 
-        game.Restart();
+        game.Restart(() => EditSaved(game, Damage[fault]));
 
         Assert.Contains("snapshot", Assert.Single(game.Log.Warnings));
         Assert.Equal(undug, game.Heights);
         Assert.Equal((77, 0, PierLayout.Home), (game.Coins, game.Trunk, game.HeroPosition));
+    }
+
+    private static (float[] Heights, int Trunk, float Progress, Vector3 Position, float Heading) Seen(
+        Play game, int island) => (game.Heights, game.Trunk, game.Profile.Levels[island]!.Progress.Value,
+        game.HeroPosition, game.Hero.Transform.EulerAngles.Y);
+
+    /// <summary>Changes the snapshot in the save file, as a damaged disk or another program may.</summary>
+    private static void EditSaved(Play game, Action<SaveProfile> edit)
+    {
+        var path = Path.Combine(game.DataFolder, "save.dat");
+        var profile = (GameProfile)FrameworkFormatter.Read(File.ReadAllBytes(path));
+        edit(profile.Save);
+        File.WriteAllBytes(path, [.. new NrbfWriter().Write(profile)]);
     }
 }

@@ -106,6 +106,7 @@ public sealed class Play : IDisposable
     }
 
     /// <summary>Closes the game in order, and starts it again on the same data folder.</summary>
+    /// <exception cref="DataFileException">The close could not write what was played; the game stays closed.</exception>
     public void Restart(Action? whileClosed = null)
     {
         CloseEngine();
@@ -145,11 +146,12 @@ public sealed class Play : IDisposable
             CloseEngine();
     }
 
-    // The host holds the data folder from before the game starts until after it has closed, as the window does.
+    // The host holds the data folder from before the game starts until after it has closed, as the window does. A close
+    // that cannot write what was played throws, as it does out of the window.
     private void CloseEngine()
     {
         using (_lock)
-            Engine?.Dispose();
+            Engine?.Close();
         _lock = null;
     }
 

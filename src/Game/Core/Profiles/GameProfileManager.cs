@@ -22,10 +22,12 @@ public sealed class GameProfileManager(
     FeatureFlags featureFlags,
     Clock clock,
     Timers timers,
+    Application application,
     Log log) : IGameProfileManager, IDisposable
 {
     private readonly Timer _cooldown = new(clock, unscaled: true);
     private IDisposable? _pendingWrite;
+    private IDisposable? _folderWatch;
 
     public GameProfile GameProfile { get; private set; } = null!;
 
@@ -34,6 +36,9 @@ public sealed class GameProfileManager(
         log.Info("========= START LOADING PROFILE");
         GameProfile = saver.Load(out var loaded) ? Complete(loaded) : NewProfile();
         log.Info("========= STOP LOADING PROFILE");
+
+        // The save file went with the folder, and a player who changes nothing more would lose it to a kill.
+        _folderWatch = application.OnFolderMadeAgain.Subscribe(_ => Save());
         if (GameProfile.DelayedReward == 0)
             return;
 
@@ -62,17 +67,26 @@ public sealed class GameProfileManager(
     /// <summary>
     /// An orderly close writes the profile as it stands. Every part of the game keeps what it holds in step there,
     /// such as a sale whose coins are paid as it goes and saved only at its end, so the next start finds what the
-    /// player last saw.
+    /// player last saw. A write that fails fails the close.
     /// </summary>
     public void Dispose()
     {
+        _folderWatch?.Dispose();
         _pendingWrite?.Dispose();
         _pendingWrite = null;
 
         // A start that could not read the file has no profile, and must leave the file as it is.
-        if (GameProfile is not null)
-            Write();
-        saver.Flush();
+        if (GameProfile is null)
+        {
+            saver.Flush();
+            return;
+        }
+
+        Write();
+        if (saver.Flush())
+            log.Info("The close wrote the save file.");
+        else
+            application.TellUnwritten(saver.Path, saver.Failure!);
     }
 
     private GameProfile NewProfile() => builder.NewProduct().AddMissing().GetProfile();

@@ -5,6 +5,12 @@ namespace Game.Core;
 /// <summary>Keeps the profile in the save file.</summary>
 public interface IGameSaver
 {
+    /// <summary>The save file.</summary>
+    string Path { get; }
+
+    /// <summary>Why the file is not as the last write left it, as <see cref="Flush"/> found; null if it is.</summary>
+    string? Failure { get; }
+
     /// <summary>Whether a profile was read. What cannot be read is set aside, or else written over.</summary>
     /// <exception cref="DataFileException">The file may not be opened, or no save could be written.</exception>
     bool Load([NotNullWhen(true)] out GameProfile? data);
@@ -28,6 +34,9 @@ public sealed class GameSaver(SavingSystem savingSystem, Log log) : IGameSaver
         new(savingSystem.MakePersistentFilePath(SaveFileName), savingSystem.FolderLock);
     private Exception? _reportedFailure;
     private bool _hasWritten;
+
+    public string Path => _file.Path;
+    public string? Failure { get; private set; }
 
     private string SavePath => _file.Path;
 
@@ -68,7 +77,10 @@ public sealed class GameSaver(SavingSystem savingSystem, Log log) : IGameSaver
     public bool Flush()
     {
         _file.Flush();
-        return !ReportFailure() && (!_hasWritten || File.Exists(SavePath));
+        Failure = ReportFailure() ? _file.Failure!.Message
+            : _hasWritten && !File.Exists(SavePath) ? "It was removed as soon as it was written."
+            : null;
+        return Failure is null;
     }
 
     // A full disk fails every save alike, every few seconds while digging goes on: it is told once, until a write
@@ -79,12 +91,15 @@ public sealed class GameSaver(SavingSystem savingSystem, Log log) : IGameSaver
             log.Warning(notice);
         if (_file.Failure is not { } failure)
         {
+            if (_reportedFailure is not null)
+                log.Info($"{SavePath} is written again.");
             _reportedFailure = null;
             return false;
         }
 
+        // The write was some time ago, and the folder may well take the next.
         if (failure.Message != _reportedFailure?.Message)
-            log.Warning($"{SavePath} cannot be written: {failure.Message}");
+            log.Warning($"{SavePath} could not be written: {failure.Message}");
         _reportedFailure = failure;
         return true;
     }

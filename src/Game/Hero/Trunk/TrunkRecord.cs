@@ -11,7 +11,7 @@ public interface ITrunkRecord
 }
 
 /// <inheritdoc cref="ITrunkRecord"/>
-public sealed class TrunkRecord(IHeroSandCounter counter, GameProfile gameProfile, IGcLevel gcLevel)
+public sealed class TrunkRecord(IHeroSandCounter counter, GameProfile gameProfile, IGcLevel gcLevel, Log log)
     : ITrunkRecord, IInitializable, IDisposable
 {
     private readonly CompositeDisposable _lifetimeDisposables = [];
@@ -39,6 +39,8 @@ public sealed class TrunkRecord(IHeroSandCounter counter, GameProfile gameProfil
 
         _isTaken = true;
         counter.Init(Saved);
+        if (Saved.Count > 0)
+            log.Info($"The save file puts {counter.Resource.CurrentValue} grains back in the trunk.");
     }
 
     public void Record()

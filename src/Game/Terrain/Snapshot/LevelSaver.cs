@@ -44,6 +44,9 @@ public sealed class LevelSaver(
         // The trunk is recorded as each grain is paid for; sand dug since the last snapshot must leave the terrain
         // in the same record, or a restart would dig it up again.
         heroFacade.SandCounter.OnSettled.Subscribe(_ => SaveIfDug()).AddTo(_lifetimeDisposables);
+
+        // The periodic snapshot lags the player by up to its period; the close keeps the island as it was last seen.
+        engine.Application.OnLastRecord.Subscribe(_ => SaveData()).AddTo(_lifetimeDisposables);
     }
 
     public void Dispose() => _lifetimeDisposables.Dispose();

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Text.Json;
@@ -13,16 +14,20 @@ public sealed class AnalyticsJournal : IDisposable
     public const string PreviousFileName = "analytics.1.jsonl";
     public const int MaxFileBytes = 5 * 1024 * 1024;
 
-    private readonly Channel<Entry> _entries = Channel.CreateUnbounded<Entry>(new() { SingleReader = true });
+    private const string WrittenAgain = $"{FileName} can be written again, and the analytics that waited are in it.";
+
+    // A null entry only wakes the writer, to try again what waits.
+    private readonly Channel<Entry?> _entries = Channel.CreateUnbounded<Entry?>(new() { SingleReader = true });
     private readonly Queue<Entry> _held = new();
+    private readonly ConcurrentQueue<string> _notices = new();
     private readonly ArrayBufferWriter<byte> _line = new();
     private readonly string _folder;
     private readonly Log _log;
     private readonly DataFolderLock? _folderLock;
     private readonly Task _writing;
-    private volatile Exception? _failure;
-    private volatile string? _notice;
-    private bool _hasWarned;
+
+    // Whether the entries wait for a write that succeeds, since the last failed. Known to the writer alone.
+    private bool _isWaiting;
 
     /// <param name="dataFolder">Where the journal is kept.</param>
     /// <param name="log">Where a failure is told.</param>
@@ -33,20 +38,22 @@ public sealed class AnalyticsJournal : IDisposable
         _log = log;
         _folderLock = folderLock;
         _writing = Task.Run(WriteAll);
+        folderLock?.TakenAgain += TryAgain;
     }
 
     public void Append(string service, string name, EventParameters? parameters)
     {
-        WarnOfFailure();
+        TellNotices();
         _entries.Writer.TryWrite(new(DateTimeOffset.UtcNow, service, name, Copy(parameters)));
     }
 
-    /// <summary>Waits until everything appended is in the file.</summary>
+    /// <summary>Waits until everything appended is in the file, or could not be written even then.</summary>
     public void Dispose()
     {
+        _folderLock?.TakenAgain -= TryAgain;
         _entries.Writer.TryComplete();
         _writing.Wait();
-        WarnOfFailure();
+        TellNotices();
     }
 
     // The writer works on another thread, and the caller is free to go on changing its parameters.
@@ -58,53 +65,66 @@ public sealed class AnalyticsJournal : IDisposable
         return copy;
     }
 
-    // The log belongs to the main thread, so the writer only leaves its failure to be found.
-    private void WarnOfFailure()
-    {
-        if (Interlocked.Exchange(ref _notice, null) is { } notice)
-            _log.Warning(notice);
-        if (_hasWarned || _failure is not { } failure)
-            return;
+    // A folder made again, or one that can be written again, lets the entries that wait go at once.
+    private void TryAgain() => _entries.Writer.TryWrite(null);
 
-        _hasWarned = true;
-        _log.Warning($"{FileName} cannot be written, so analytics are dropped: {failure.Message}");
+    // The log belongs to the main thread, so the writer only leaves what it has to tell.
+    private void TellNotices()
+    {
+        while (_notices.TryDequeue(out var notice))
+            _log.Warning(notice);
     }
 
     private async Task WriteAll()
     {
         var path = Path.Combine(_folder, FileName);
+        while (await _entries.Reader.WaitToReadAsync().ConfigureAwait(false))
+            WriteOrHold(path);
+
+        // The close tries once more what waits, and tells whether it could.
+        if (_held.Count == 0)
+            return;
         try
         {
-            while (await _entries.Reader.WaitToReadAsync().ConfigureAwait(false))
-                WriteOrHold(path);
-
-            // The close tries once more, and tells why if the journal is still held.
-            if (_held.Count > 0)
-                WriteWaiting(path);
+            WriteWaiting(path);
+            _notices.Enqueue(WrittenAgain);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or NotSupportedException)
+        catch (Exception error) when (IsFailure(error))
         {
-            _failure = error;
-            _entries.Writer.TryComplete();
+            _notices.Enqueue(
+                $"{FileName} cannot be written, so the analytics that waited are dropped: {error.Message}");
         }
     }
 
-    // Windows lets nobody append to a file that another program holds open without sharing its writing, as a program
-    // may that shows the journal: the entries wait for the next one, instead of the analytics of the whole run going.
+    // A folder that cannot be written, or made again once removed, may be writable again before the close; and Windows
+    // lets nobody append to a file that another program holds open without sharing its writing, as a program may that
+    // shows the journal. The entries wait for the next one, instead of the analytics of the whole run going.
     private void WriteOrHold(string path)
     {
         try
         {
             WriteWaiting(path);
+            if (_isWaiting)
+                _notices.Enqueue(WrittenAgain);
+            _isWaiting = false;
         }
-        catch (IOException error) when (DataFile.IsHeldByAnotherProgram(error))
+        catch (Exception error) when (IsFailure(error))
         {
-            if (_held.Count == 0)
-                _notice = $"{FileName} is held open by another program, so analytics wait: {error.Message}";
+            if (!_isWaiting)
+                _notices.Enqueue(error is IOException held && DataFile.IsHeldByAnotherProgram(held)
+                    ? $"{FileName} is held open by another program, so analytics wait: {error.Message}"
+                    : $"{FileName} could not be written, so analytics wait: {error.Message}");
+            _isWaiting = true;
             while (_entries.Reader.TryRead(out var entry))
-                _held.Enqueue(entry);
+            {
+                if (entry is not null)
+                    _held.Enqueue(entry);
+            }
         }
     }
+
+    private static bool IsFailure(Exception error) =>
+        error is IOException or UnauthorizedAccessException or NotSupportedException;
 
     private void WriteWaiting(string path)
     {
@@ -136,8 +156,8 @@ public sealed class AnalyticsJournal : IDisposable
             // A link into a folder that takes no new files would stay full, and drop the analytics of every run: it
             // gives way to a new journal, and what it leads to stays as it is.
             File.Delete(path);
-            _notice = $"The link {path} leads to {journal}, beside which the journal cannot roll over, so a new journal "
-                + $"takes the link's place: {error.Message}";
+            _notices.Enqueue($"The link {path} leads to {journal}, beside which the journal cannot roll over, so a new "
+                + $"journal takes the link's place: {error.Message}");
         }
     }
 
@@ -153,16 +173,27 @@ public sealed class AnalyticsJournal : IDisposable
             && FileEntry.Of(journal).Kind == FileEntryKind.Missing)
         {
             File.Delete(path);
-            _notice = $"The link {path} leads to {journal}, which cannot be made, so a new journal takes the link's "
-                + $"place: {error.Message}";
+            _notices.Enqueue($"The link {path} leads to {journal}, which cannot be made, so a new journal takes the "
+                + $"link's place: {error.Message}");
             journal = path;
             return new FileStream(journal, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
         }
     }
 
-    // What waited while another program held the journal goes first.
-    private bool TakeNext([MaybeNullWhen(false)] out Entry entry) =>
-        _held.TryDequeue(out entry) || _entries.Reader.TryRead(out entry);
+    // What waited goes first.
+    private bool TakeNext([MaybeNullWhen(false)] out Entry entry)
+    {
+        if (_held.TryDequeue(out entry))
+            return true;
+
+        while (_entries.Reader.TryRead(out entry))
+        {
+            if (entry is not null)
+                return true;
+        }
+
+        return false;
+    }
 
     // A link is written through, and rolls over beside what it leads to. An empty journal loses nothing by going, nor
     // does a link to one. A pipe or a device reports no size either, and would hold the writer, and with it the close,
@@ -194,7 +225,7 @@ public sealed class AnalyticsJournal : IDisposable
     private string SetAside(string path)
     {
         var aside = DataFile.SetAside(path);
-        _notice = $"{Path.GetFileName(path)} is in the way of the journal, so it is kept as {aside}";
+        _notices.Enqueue($"{Path.GetFileName(path)} is in the way of the journal, so it is kept as {aside}");
         return path;
     }
 
