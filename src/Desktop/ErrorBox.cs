@@ -3,18 +3,18 @@ using static SDL.SDL3;
 
 namespace Desktop;
 
-/// <summary>A box with the game's name as its title, a sentence for the player and one button, which waits for it.</summary>
+/// <summary>A box with the game's name as its title, a sentence for the player and one button to answer it.</summary>
 internal static unsafe class ErrorBox
 {
-    public const string Title = "Dunehopper";
+    private const string Title = "Dunehopper";
 
-    // Characters on a line where the system's box keeps a sentence on one line, however wide, as that of X11 does.
+    // Characters on a line. The box of X11 keeps each line whole, however wide, and makes room for less than it draws.
     private const int LineLength = 50;
 
-    /// <summary>Shows the box alone. Returns whether it could be shown.</summary>
+    /// <summary>Shows the box alone, and waits for its answer. Returns whether it could be shown.</summary>
     public static bool Show(string sentence) => Show(sentence, null);
 
-    /// <summary>Shows the box over the window, which waits for it. Returns whether it could be shown.</summary>
+    /// <summary>Shows the box over the window, and waits for its answer. Returns whether it could be shown.</summary>
     public static bool Show(string sentence, SDL_Window* window)
     {
         var text = OperatingSystem.IsWindows() || OperatingSystem.IsMacOS() ? sentence : Wrap(sentence, LineLength);

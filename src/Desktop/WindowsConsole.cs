@@ -28,7 +28,7 @@ internal static unsafe class WindowsConsole
         Elsewhere,
     }
 
-    /// <summary>Sets the writers of standard output and error. Returns whether what goes to standard error is read.</summary>
+    /// <summary>Sets the writers of standard output and error. Returns whether standard error reaches anyone.</summary>
     public static bool Open()
     {
         // A start from a console's prompt writes there, but not what the prompt has sent to a pipe or a file already.

@@ -62,6 +62,8 @@ public sealed unsafe class GlWindow : IDisposable
         var colon = error?.IndexOf(": ", StringComparison.Ordinal) ?? -1;
         var reason = colon < 0 ? "" : error![(colon + 2)..].Trim();
         var none = Marshal.GetPInvokeErrorMessage(0).Trim().TrimEnd('.');
-        return reason.Length == 0 || reason.TrimEnd('.').Equals(none, StringComparison.OrdinalIgnoreCase) ? null : reason;
+        return reason.Length == 0 || reason.TrimEnd('.').Equals(none, StringComparison.OrdinalIgnoreCase)
+            ? null
+            : reason;
     }
 }
