@@ -12,7 +12,7 @@ internal sealed record Arguments(string DataFolder, Vector2Int? Size, bool IsDev
     private const int LargestSide = 8192;
 
     /// <summary>Starts the game with the options, or answers the line itself. Returns the exit code.</summary>
-    public static int Parse(string[] args, Func<Arguments, int> play)
+    public static int Parse(string[] args, Func<Arguments, int> play, Action<string> refuse)
     {
         var dataFolder = new Option<string>("--data-dir")
         {
@@ -35,7 +35,7 @@ internal sealed record Arguments(string DataFolder, Vector2Int? Size, bool IsDev
         if (parsed.Action is not ParseErrorAction)
             return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
 
-        Console.Error.WriteLine($"{parsed.Errors[0].Message.TrimEnd('.')}; run Dunehopper --help to see the options.");
+        refuse($"{parsed.Errors[0].Message.TrimEnd('.')}; run Dunehopper --help to see the options.");
         return 2;
     }
 

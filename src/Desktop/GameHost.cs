@@ -40,6 +40,9 @@ internal static class GameHost
 
     private static int Play(Arguments arguments, DataFolder folder)
     {
+        // The sentence is on the terminal and in the log already; the window, which plays on, must tell it too.
+        var lost = new Ending();
+        folder.Lock.Lost += lost.Raise;
         CompileAhead(arguments.DataFolder, folder.Log);
 
         // The design data is read while the graphics driver loads. No scene runs before the first step.
@@ -57,7 +60,13 @@ internal static class GameHost
         using var engine = starting.GetAwaiter().GetResult();
         engine.Application.LinkOpener = link => SDL3.SDL_OpenURL(link.AbsoluteUri);
 
-        Loop(engine, renderer, window, events);
+        Loop(engine, renderer, window, events, lost);
+        if (lost.Sentence is { } sentence)
+        {
+            events.ExitOnSignal(1);
+            window.Tell(sentence);
+        }
+
         engine.Log.Info("Closing.");
         engine.Close();
         return 0;
@@ -83,14 +92,14 @@ internal static class GameHost
         ProfileOptimization.StartProfile(CacheName);
     }
 
-    private static void Loop(Engine engine, Renderer renderer, GameWindow window, WindowEvents events)
+    private static void Loop(Engine engine, Renderer renderer, GameWindow window, WindowEvents events, Ending lost)
     {
         ShowFrame(Clock.FixedDeltaTime);
         engine.Log.Info($"First frame shown, at {engine.Screen.Width}x{engine.Screen.Height}.");
 
         using var warmUp = new ShaderWarmUp(renderer);
         var pacer = new FramePacer();
-        while (!events.WantsToQuit)
+        while (!events.WantsToQuit && lost.Sentence is null)
         {
             var seconds = pacer.NextFrame(engine.Clock.TargetFrameRate);
             events.Pump(engine.Input);

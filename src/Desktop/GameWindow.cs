@@ -87,6 +87,15 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_GL_SwapWindow(Handle);
     }
 
+    /// <summary>Shows a sentence in a box over the window, and waits until the player has answered it.</summary>
+    public void Tell(string sentence)
+    {
+        // A box over a minimised window could go unseen.
+        if (IsMinimized)
+            SDL_RestoreWindow(Handle);
+        ErrorBox.Show(sentence, Handle);
+    }
+
     public void Dispose() => _window.Dispose();
 
     private static Vector2Int SizeThatFits()

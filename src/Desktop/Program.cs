@@ -1,11 +1,13 @@
 using Desktop;
 
+// Before anything is written: on Windows the game is a windowed program, which finds its console itself.
+var terminal = Terminal.Open();
 try
 {
-    return Arguments.Parse(args, GameHost.Play);
+    return Arguments.Parse(args, GameHost.Play, terminal.Refuse);
 }
 catch (Exception error) when (GameHost.IsRefusal(error))
 {
-    Console.Error.WriteLine(error.Message);
+    terminal.Refuse(error.Message);
     return 1;
 }

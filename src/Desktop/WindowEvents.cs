@@ -10,6 +10,9 @@ internal sealed unsafe class WindowEvents : IDisposable
     private readonly GameWindow _window;
     private readonly PosixSignalRegistration[] _signals;
 
+    // A status other than 0 once a signal is to end the process at once.
+    private int _exitOnSignal;
+
     public WindowEvents(GameWindow window)
     {
         _window = window;
@@ -22,6 +25,19 @@ internal sealed unsafe class WindowEvents : IDisposable
     /// <summary>Sleeps until there is something to pump.</summary>
     public static void Wait() => SDL_WaitEvent(null);
 
+    /// <summary>Ends a <see cref="Wait"/> from another thread.</summary>
+    public static void Wake()
+    {
+        var wake = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
+        SDL_PushEvent(&wake);
+    }
+
+    /// <summary>
+    /// From now on a signal to end ends the process at once with this status, since the game's thread waits for a box
+    /// and pumps no events.
+    /// </summary>
+    public void ExitOnSignal(int status) => Volatile.Write(ref _exitOnSignal, status);
+
     public void Pump(InputQueue input)
     {
         SDL_Event next;
@@ -31,12 +47,24 @@ internal sealed unsafe class WindowEvents : IDisposable
 
     public void Dispose() => Array.ForEach(_signals, signal => signal.Dispose());
 
-    private static void AskToQuit(PosixSignalContext context)
+    private void AskToQuit(PosixSignalContext context)
     {
+        if (Volatile.Read(ref _exitOnSignal) is not 0 and var status)
+        {
+            // An orderly exit would wait on Linux for the display, which the box's thread holds, and has nothing more
+            // to write.
+            if (OperatingSystem.IsWindows())
+                Environment.Exit(status);
+            ExitAtOnce(status);
+        }
+
         context.Cancel = true;
         var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
         SDL_PushEvent(&quit);
     }
+
+    [DllImport("libc", EntryPoint = "_exit")]
+    private static extern void ExitAtOnce(int status);
 
     /// <summary>Pointer 0 is the mouse, so a finger's number is never 0.</summary>
     private static int PointerOf(in SDL_TouchFingerEvent finger) => (int)finger.fingerID | int.MinValue;

@@ -60,8 +60,8 @@ public sealed class DataFolderLock : IDisposable
 
     public static IOException Unwritable(string folder, Exception cause) =>
         new(DataFile.LinkTargetOf(folder) is { } target
-            ? $"The data folder {folder}, a link to {target}, cannot be written; choose another with --data-dir."
-            : $"The data folder {folder} cannot be written; choose another with --data-dir.", cause);
+            ? $"The data folder {folder}, a link to {target}, cannot be written; allow the game to write there, or start it with --data-dir and another folder, from a terminal or a shortcut."
+            : $"The data folder {folder} cannot be written; allow the game to write there, or start it with --data-dir and another folder, from a terminal or a shortcut.", cause);
 
     /// <summary>
     /// Looks at the lock on a thread of its own, so that a game that writes nothing for a while takes a removed lock

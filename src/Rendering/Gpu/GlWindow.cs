@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -23,9 +24,11 @@ public sealed unsafe class GlWindow : IDisposable
         _context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (_context is null)
         {
-            var reason = SDL_GetError();
+            var reason = SystemReason(SDL_GetError());
             Dispose();
-            throw new GraphicsException($"OpenGL 3.3 is not available ({reason}); update your graphics driver.");
+            throw new GraphicsException(reason is null
+                ? "OpenGL 3.3 is not available; update your graphics driver."
+                : $"OpenGL 3.3 is not available ({reason}); update your graphics driver.");
         }
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
@@ -50,5 +53,17 @@ public sealed unsafe class GlWindow : IDisposable
         if (Handle is not null)
             SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    // SDL says what failed, then after a colon the system's reason, which are the system's words for no error where it
+    // gave none.
+    internal static string? SystemReason(string? error)
+    {
+        var colon = error?.IndexOf(": ", StringComparison.Ordinal) ?? -1;
+        var reason = colon < 0 ? "" : error![(colon + 2)..].Trim();
+        var none = Marshal.GetPInvokeErrorMessage(0).Trim().TrimEnd('.');
+        return reason.Length == 0 || reason.TrimEnd('.').Equals(none, StringComparison.OrdinalIgnoreCase)
+            ? null
+            : reason;
     }
 }

@@ -1,0 +1,4 @@
+using System.Runtime.CompilerServices;
+
+// The tests reach the desktop's parts that need no window.
+[assembly: InternalsVisibleTo("Tests")]
