@@ -2,6 +2,7 @@ using System.CommandLine;
 using Playtest.Campaign;
 using Playtest.Frames;
 using Playtest.Monkey;
+using Playtest.Saves;
 using Playtest.Shots;
 
 var verbs = new RootCommand("Plays Dunehopper without a window.")
@@ -10,5 +11,6 @@ var verbs = new RootCommand("Plays Dunehopper without a window.")
     CampaignVerb.Create(),
     MonkeyVerb.Create(),
     FramesVerb.Create(),
+    SaveVerb.Create(),
 };
 return verbs.Parse(args).Invoke();
