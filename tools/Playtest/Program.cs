@@ -3,6 +3,7 @@ using Playtest.Campaign;
 using Playtest.Frames;
 using Playtest.Icon;
 using Playtest.Monkey;
+using Playtest.Saves;
 using Playtest.Shots;
 
 var verbs = new RootCommand("Plays Dunehopper without a window.")
@@ -12,5 +13,6 @@ var verbs = new RootCommand("Plays Dunehopper without a window.")
     MonkeyVerb.Create(),
     FramesVerb.Create(),
     IconVerb.Create(),
+    SaveVerb.Create(),
 };
 return verbs.Parse(args).Invoke();
