@@ -10,7 +10,7 @@ public static class AtomicFile
     /// Makes the file's folder again, with its parents, if it has gone, and then holds it again. A link is written
     /// through: the draft lies beside what it leads to, and takes that file's place. Where no draft can be made there,
     /// the file is written in the link's place, unless what it leads to is a file the game may not write. A draft that
-    /// fails is removed, so that it takes no room on a full disk.
+    /// fails is removed, so that it takes no room on a full disk. The lock is told of the file written.
     /// </summary>
     /// <param name="folderLock">The lock of the data folder that holds the file, if the game holds it.</param>
     /// <returns>A sentence for the log when the file took the place of a link, or else null.</returns>
@@ -37,13 +37,16 @@ public static class AtomicFile
         var draft = DraftOf(target);
         try
         {
+            FileStamp written;
             using (file)
             {
                 file.Write(content);
                 file.Flush(flushToDisk: true);
+                written = FileStamp.Of(file.SafeFileHandle);
             }
 
             File.Move(draft, target, overwrite: true);
+            folderLock?.Wrote(target, written);
             return notice;
         }
         catch
