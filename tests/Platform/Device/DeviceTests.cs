@@ -407,6 +407,49 @@ public sealed class DeviceTests : IDisposable
         Assert.Null(file.Failure);
     }
 
+    // Windows refuses a rename over a file that another program holds open for a moment, as an antivirus does with a
+    // file just written. Linux never refuses so, and the refusal is made here.
+    [Fact]
+    public void A_background_write_that_another_program_refuses_is_tried_again_with_the_newest_content()
+    {
+        var path = Path.Combine(_folder.Path, "a.dat");
+        using var refused = new SemaphoreSlim(0);
+        var isHeld = true;
+        List<byte> written = [];
+        var file = new BackgroundFile(path, write: (target, content, folderLock) =>
+        {
+            if (Volatile.Read(ref isHeld))
+            {
+                refused.Release();
+                throw DataFile.HeldByAnotherProgram(target, new UnauthorizedAccessException());
+            }
+
+            written.Add(content[0]);
+            return AtomicFile.WriteOnce(target, content, folderLock);
+        });
+
+        file.Replace([1]);
+        Assert.True(refused.Wait(TimeSpan.FromMinutes(1), TestContext.Current.CancellationToken));
+        file.Replace([2]);
+        Assert.True(refused.Wait(TimeSpan.FromMinutes(1), TestContext.Current.CancellationToken));
+        Volatile.Write(ref isHeld, false);
+        file.Flush();
+
+        Assert.Equal([2], File.ReadAllBytes(path));
+        Assert.Equal([2], written);
+        Assert.Null(file.Failure);
+
+        // A program that keeps holding the file outlasts the patience, and the flush waits no longer.
+        var held = new BackgroundFile(
+            path,
+            write: (target, _, _) => throw DataFile.HeldByAnotherProgram(target, new UnauthorizedAccessException()),
+            patience: TimeSpan.FromSeconds(0.2));
+        held.Replace([3]);
+        held.Flush();
+        Assert.True(DataFile.IsHeldByAnotherProgram(Assert.IsAssignableFrom<IOException>(held.Failure)));
+        Assert.Equal([2], File.ReadAllBytes(path));
+    }
+
     [Fact(Timeout = 60_000)]
     public Task Whatever_is_left_at_the_draft_is_removed_unopened() => Task.Run(
         () =>
