@@ -2,7 +2,7 @@ using BenchmarkDotNet.Attributes;
 
 namespace Bench;
 
-/// <summary>One look of the watch over the data folder's lock, which a running game takes four times a second.</summary>
+/// <summary>One look at the data folder's lock, as each write and each notice of a change brings.</summary>
 [MemoryDiagnoser]
 public class LockBenchmarks
 {

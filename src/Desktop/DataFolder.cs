@@ -10,8 +10,9 @@ internal sealed class DataFolder : IDisposable
 {
     private const string LogName = "game.log";
 
-    // Well within the second in which a player could start a second copy after removing the folder.
-    private static readonly TimeSpan WatchPeriod = TimeSpan.FromSeconds(0.25);
+    // The system tells of a removed lock or folder at once. This is for a folder on a network share, whose other users'
+    // changes it does not tell: seconds apart, since one look there may take a good part of a second.
+    private static readonly TimeSpan SlowLook = TimeSpan.FromSeconds(2);
 
     private readonly string _path;
 
@@ -32,7 +33,7 @@ internal sealed class DataFolder : IDisposable
 
         Lock.TakenAgain += FollowTheLock;
         Lock.Lost += sentence => Log.LogError("{Sentence}", sentence);
-        Lock.Watch(WatchPeriod);
+        Lock.Watch(SlowLook);
     }
 
     public static string Usual => Path.Combine(
@@ -44,10 +45,11 @@ internal sealed class DataFolder : IDisposable
 
     public FileLogger Log { get; }
 
+    // The lock goes first, so that no look of its watch finds the log closed.
     public void Dispose()
     {
-        Log.Dispose();
         Lock.Dispose();
+        Log.Dispose();
     }
 
     private static StreamWriter CreateLog(string folder)

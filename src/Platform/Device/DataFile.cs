@@ -10,6 +10,9 @@ public static class DataFile
     // As many as the system follows in one path.
     private const int MaxLinks = 40;
 
+    // The error of Windows for a file that another program has open without sharing what was asked.
+    private const int SharingViolation = 32;
+
     /// <summary>The file's bytes, or null when nothing is there.</summary>
     /// <param name="path">The file, or a link to it.</param>
     /// <param name="limit">Bytes that no file the game writes comes near.</param>
@@ -100,7 +103,34 @@ public static class DataFile
     /// Whether Windows refused because another program holds the file open without sharing what was asked, as one does
     /// that follows a log while it grows. Linux and macOS never refuse so.
     /// </summary>
-    public static bool IsHeldByAnotherProgram(IOException error) => (error.HResult & 0xFFFF) == 32;
+    public static bool IsHeldByAnotherProgram(IOException error) => (error.HResult & 0xFFFF) == SharingViolation;
+
+    /// <summary>
+    /// Whether another program holds the file open without sharing it whole. Windows then refuses a rename over the file
+    /// as if the game could never write it, and this tells the two apart. Linux and macOS never refuse so.
+    /// </summary>
+    public static bool IsOpenInAnotherProgram(string path)
+    {
+        if (!OperatingSystem.IsWindows())
+            return false;
+        try
+        {
+            new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None, bufferSize: 0).Dispose();
+            return false;
+        }
+        catch (IOException error) when (IsHeldByAnotherProgram(error))
+        {
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>The refusal of a file that another program holds, as Windows itself refuses it.</summary>
+    public static IOException HeldByAnotherProgram(string path, Exception cause) =>
+        new HeldException($"Another program holds {path} open.", cause);
 
     /// <summary>Renames what is at the path, whatever it is, to path.unreadable, or .unreadable.2 and so on.</summary>
     /// <returns>The new name.</returns>
@@ -115,5 +145,12 @@ public static class DataFile
         // This renames a file, a link, a pipe or a folder alike, and never copies or opens it.
         Directory.Move(path, aside);
         return aside;
+    }
+
+    /// <summary>Another program holds the file, told as Windows' own refusal of it.</summary>
+    private sealed class HeldException : IOException
+    {
+        public HeldException(string message, Exception cause)
+            : base(message, cause) => HResult = unchecked((int)0x80070000) | SharingViolation;
     }
 }

@@ -3,7 +3,8 @@ namespace Platform.Device;
 /// <summary>
 /// Keeps a data folder to one running game. The system lets go of it however the process ends. A lock removed while
 /// the game runs, alone or with its folder, is taken again by the next write or the next look of the watch, with the
-/// folder made again; where another copy of the game got there first, the folder is that copy's from then on.
+/// folder made again; where another copy of the game got there first, the folder is that copy's from then on. A plain
+/// file that nobody holds in the lock's place is taken again too, unless something has changed what this copy wrote.
 /// </summary>
 public sealed class DataFolderLock : IDisposable
 {
@@ -12,10 +13,11 @@ public sealed class DataFolderLock : IDisposable
     private readonly string _folder;
     private readonly string _path;
     private readonly Lock _gate = new();
-    private (FileStream File, FileEntry Entry) _held;
+    private readonly Dictionary<string, FileStamp> _written = [];
+    private (FileStream File, FileEntry Entry, FileEntry Folder) _held;
     private IOException? _lost;
     private bool _isDisposed;
-    private Timer? _watch;
+    private LockWatch? _watch;
 
     private DataFolderLock(string folder)
     {
@@ -65,37 +67,71 @@ public sealed class DataFolderLock : IDisposable
 
     /// <summary>
     /// Looks at the lock on a thread of its own, so that a game that writes nothing for a while takes a removed lock
-    /// or folder again before a second copy can. A look asks the system one question, and no frame waits for it.
+    /// or folder again before a second copy can: as soon as the system tells of its removal, and at the latest after
+    /// the period, for a folder whose changes the system does not tell. A look asks the system one question, no frame
+    /// waits for it, and neither does the close.
     /// </summary>
     public void Watch(TimeSpan period)
     {
         lock (_gate)
-            _watch ??= new Timer(_ => Look(), null, period, period);
+        {
+            if (!_isDisposed)
+                _watch ??= new LockWatch(_folder, FileName, period, Look);
+        }
+    }
+
+    /// <summary>
+    /// Notes a file that this copy wrote, with the stamp it had once written, so that a lock found in place of this
+    /// one while this copy's files are as it left them is known to be no other copy's.
+    /// </summary>
+    public void Wrote(string path, FileStamp stamp)
+    {
+        lock (_gate)
+            _written[path] = stamp;
     }
 
     /// <summary>Takes the lock again if it has gone, with its folder or alone.</summary>
     /// <exception cref="IOException">Another copy of the game holds the folder made again, or it cannot be made.</exception>
-    public void HoldAgain()
+    public void HoldAgain() => TakeAgain();
+
+    public void Dispose()
     {
+        lock (_gate)
+        {
+            _watch?.Dispose();
+            _isDisposed = true;
+            _held.File.Dispose();
+        }
+    }
+
+    /// <returns>Whether the lock had gone and was taken again.</returns>
+    private bool TakeAgain()
+    {
+        // Whatever else is at the lock's name, or has taken its place since, may be the lock of another copy. The look
+        // is made outside the gate, so that a slow folder holds up neither the close nor the writes.
+        var entry = FileEntry.Of(_path);
         string? lostBecause = null;
         lock (_gate)
         {
             // A game that has let go of its folder holds nothing again.
             if (_isDisposed)
-                return;
+                return false;
             if (_lost is not null)
                 throw new IOException(_lost.Message, _lost);
-
-            // Whatever else is at the lock's name, or has taken its place since, may be the lock of another copy.
-            var entry = FileEntry.Of(_path);
             if (entry == _held.Entry)
-                return;
+                return false;
+
+            // Another look or write may have taken it again meanwhile.
+            entry = FileEntry.Of(_path);
+            if (entry == _held.Entry)
+                return false;
 
             try
             {
                 // A lock that another has made in place of this one is another copy's, even once that copy has closed
-                // again, as it can while this one is held up: its files are in the folder.
-                if (entry.Kind == FileEntryKind.File)
+                // again, as it can while this one is held up: its files are in the folder, or the folder is its own.
+                // A plain file that a player or a backup put there changes nothing else.
+                if (entry.Kind == FileEntryKind.File && !IsAsLeft())
                     throw new HeldElsewhereException($"{_path} is another lock than this copy's.", null);
                 var held = Hold();
                 _held.File.Dispose();
@@ -114,36 +150,33 @@ public sealed class DataFolderLock : IDisposable
         if (lostBecause is null)
         {
             TakenAgain?.Invoke();
-            return;
+            return true;
         }
 
         Lost?.Invoke(lostBecause);
         throw new IOException(lostBecause, _lost);
     }
 
-    public void Dispose()
-    {
-        lock (_gate)
-        {
-            _watch?.Dispose();
-            _isDisposed = true;
-            _held.File.Dispose();
-        }
-    }
-
-    private void Look()
+    private bool Look()
     {
         try
         {
-            HoldAgain();
+            return TakeAgain();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             // The next write tells why the folder cannot be made again, and a lost one has been told.
+            return false;
         }
     }
 
-    private (FileStream, FileEntry) Hold()
+    // The folder is the one that this copy held, and every file that this copy wrote in it is as it was written, or
+    // gone. Another copy replaces what it writes, and would have read this copy's files first.
+    private bool IsAsLeft() =>
+        FileEntry.Of(_folder) == _held.Folder
+        && _written.All(file => FileStamp.Of(file.Key) is not { } stamp || stamp == file.Value);
+
+    private (FileStream, FileEntry, FileEntry) Hold()
     {
         // A pipe would hold the start up until something read it. A plain file is never deleted or moved away, since
         // the game that holds it would then share the folder with the next.
@@ -154,7 +187,7 @@ public sealed class DataFolderLock : IDisposable
         try
         {
             var file = new FileStream(_path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
-            return (file, FileEntry.Of(_path));
+            return (file, FileEntry.Of(_path), FileEntry.Of(_folder));
         }
         catch (IOException error) when (File.Exists(_path) && IsSharingViolation(error))
         {

@@ -256,6 +256,69 @@ public sealed class DeviceTests : IDisposable
         Assert.Equal(2, takenAgain);
     }
 
+    // What the watch does by itself, with the slow looks an hour apart: a look comes at the system's notice alone. A
+    // listener that throws, as one may that writes to a log already closed, ends nothing.
+    [Fact]
+    public void The_watch_takes_an_idle_lock_again_when_it_is_removed_alone_or_with_its_folder()
+    {
+        var folder = Path.Combine(_folder.Path, "data");
+        using var held = DataFolderLock.Take(folder);
+        using var takenAgain = new SemaphoreSlim(0);
+        held.TakenAgain += () => takenAgain.Release();
+        held.TakenAgain += () => throw new ObjectDisposedException("log");
+        held.Watch(TimeSpan.FromHours(1));
+
+        List<Action> removals =
+        [
+            () => File.Delete(Path.Combine(folder, DataFolderLock.FileName)),
+            () => Directory.Move(folder, folder + "-removed"),
+            () => File.Delete(Path.Combine(folder, DataFolderLock.FileName)),
+        ];
+        foreach (var remove in removals)
+        {
+            remove();
+            Assert.True(takenAgain.Wait(TimeSpan.FromMinutes(1), TestContext.Current.CancellationToken));
+            Assert.Contains("already running", Refusal(folder));
+        }
+    }
+
+    // A player's touch after removing the lock, or a folder put back as a backup kept it, leaves a plain file that
+    // nobody holds in the lock's place. Only a change to what this copy wrote makes the folder another copy's.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_plain_file_that_nobody_holds_at_the_lock_is_taken_again_unless_what_this_copy_wrote_has_changed(
+        bool isChanged)
+    {
+        var folder = Path.Combine(_folder.Path, "data");
+        var (path, file) = (Path.Combine(folder, DataFolderLock.FileName), Path.Combine(folder, "a.dat"));
+        using var held = DataFolderLock.Take(folder);
+        AtomicFile.Write(file, [1], held);
+        var copy = Path.Combine(_folder.Path, "a.dat");
+        File.Copy(file, copy);
+        File.SetLastWriteTimeUtc(copy, File.GetLastWriteTimeUtc(file));
+        if (isChanged)
+            File.WriteAllBytes(copy, [7, 7]);
+
+        File.Move(copy, file, overwrite: true);
+        File.Delete(path);
+        File.WriteAllBytes(path, []);
+
+        if (isChanged)
+        {
+            Assert.Throws<IOException>(held.HoldAgain);
+            Assert.Throws<IOException>(() => AtomicFile.Write(file, [2], held));
+            Assert.Equal([7, 7], File.ReadAllBytes(file));
+            return;
+        }
+
+        held.HoldAgain();
+        AtomicFile.Write(file, [2], held);
+        Assert.Equal([2], File.ReadAllBytes(file));
+        Assert.Contains("already running", Refusal(folder));
+        Assert.False(held.IsLost);
+    }
+
     // A copy held up while the other takes its folder may look again only once the other has closed again.
     [Theory]
     [InlineData(true)]
@@ -342,6 +405,49 @@ public sealed class DeviceTests : IDisposable
         }
 
         Assert.Null(file.Failure);
+    }
+
+    // Windows refuses a rename over a file that another program holds open for a moment, as an antivirus does with a
+    // file just written. Linux never refuses so, and the refusal is made here.
+    [Fact]
+    public void A_background_write_that_another_program_refuses_is_tried_again_with_the_newest_content()
+    {
+        var path = Path.Combine(_folder.Path, "a.dat");
+        using var refused = new SemaphoreSlim(0);
+        var isHeld = true;
+        List<byte> written = [];
+        var file = new BackgroundFile(path, write: (target, content, folderLock) =>
+        {
+            if (Volatile.Read(ref isHeld))
+            {
+                refused.Release();
+                throw DataFile.HeldByAnotherProgram(target, new UnauthorizedAccessException());
+            }
+
+            written.Add(content[0]);
+            return AtomicFile.WriteOnce(target, content, folderLock);
+        });
+
+        file.Replace([1]);
+        Assert.True(refused.Wait(TimeSpan.FromMinutes(1), TestContext.Current.CancellationToken));
+        file.Replace([2]);
+        Assert.True(refused.Wait(TimeSpan.FromMinutes(1), TestContext.Current.CancellationToken));
+        Volatile.Write(ref isHeld, false);
+        file.Flush();
+
+        Assert.Equal([2], File.ReadAllBytes(path));
+        Assert.Equal([2], written);
+        Assert.Null(file.Failure);
+
+        // A program that keeps holding the file outlasts the patience, and the flush waits no longer.
+        var held = new BackgroundFile(
+            path,
+            write: (target, _, _) => throw DataFile.HeldByAnotherProgram(target, new UnauthorizedAccessException()),
+            patience: TimeSpan.FromSeconds(0.2));
+        held.Replace([3]);
+        held.Flush();
+        Assert.True(DataFile.IsHeldByAnotherProgram(Assert.IsAssignableFrom<IOException>(held.Failure)));
+        Assert.Equal([2], File.ReadAllBytes(path));
     }
 
     [Fact(Timeout = 60_000)]
