@@ -37,6 +37,10 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowSize(Handle, chosen.X, chosen.Y);
         SDL_SetWindowPosition(Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
         SDL_SyncWindow(Handle);
+
+        // A software driver keeps the size that the window had when its context was made until the next swap, and
+        // would show the first frame as its corner in a black window. Hidden, the window shows nothing of this one.
+        SDL_GL_SwapWindow(Handle);
         SDL_GL_SetSwapInterval(1);
     }
 
