@@ -71,6 +71,7 @@ public sealed class CloseTests
             Assert.True(madeAgain.Wait(Generously, TestContext.Current.CancellationToken));
             folderLock.TakenAgain -= madeAgain.Set;
             game.Step();
+            game.Engine.Preferences.Flush();
             var preferences = new Preferences(folder, game.Engine.Log);
             Assert.Equal((1, 3), (preferences.GetInt("GDPR"), preferences.GetInt("Tandrell.RewardedVideoCount")));
             Assert.True(SpinWait.SpinUntil(() => Numbers(journal).Count == sent, Generously));

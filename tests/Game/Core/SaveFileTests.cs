@@ -167,6 +167,7 @@ public sealed class SaveFileTests
             game.Profile.HardCurrency.Value = 5;
             manager.Save(forceInstant: true);
             game.Engine.Preferences.SetInt("Tandrell.RewardedVideoCount", 3);
+            game.Engine.Preferences.Flush();
             Assert.Equal(5, SavedGems(game));
             Assert.Equal(3, new Preferences(game.DataFolder, game.Engine.Log).GetInt("Tandrell.RewardedVideoCount"));
             Assert.Contains(

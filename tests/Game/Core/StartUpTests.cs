@@ -56,6 +56,7 @@ public sealed class StartUpTests
             Assert.Contains(path, Assert.Single(game.Log.Warnings));
             Assert.True(OddFiles.Is(OddFiles.Pipe, isSetAside ? path + ".unreadable" : path));
             game.Engine.Preferences.SetInt("Tandrell.RewardedVideoCount", 3);
+            game.Engine.Preferences.Flush();
             Assert.Equal(
                 3, new Preferences(game.DataFolder, game.Engine.Log).GetInt("Tandrell.RewardedVideoCount"));
         },

@@ -33,6 +33,7 @@ public sealed class SettingsTests
                 Path.Combine(folder, Preferences.FileName), """{ "GDPR": 1, "Vibro": "banana" }"""),
         });
         game.RunFor(2);
+        game.Engine.Preferences.Flush();
 
         Assert.Empty(game.FindAll<TandrellPrivatePolicy>());
         var stored = new Preferences(game.DataFolder, game.Engine.Log);

@@ -29,6 +29,7 @@ public sealed class DeviceTests : IDisposable
         Assert.Equal("7", new LocalRemoteSettings(_folder.Path, new Log(_log)).GetValue("A", "7"));
 
         preferences.SetInt("A", 3);
+        preferences.Flush();
         Assert.Equal(3, new Preferences(_folder.Path, new Log(_log)).GetInt("A"));
         Assert.Equal(2, _log.Warnings.Count);
         Assert.Equal(isUnreadable ? text : null, File.Exists(preferencesFile + ".unreadable")
@@ -84,6 +85,7 @@ public sealed class DeviceTests : IDisposable
                 var preferences = new Preferences(_folder.Path, new Log(log));
                 read = key => preferences.GetInt(key, -1).ToString(CultureInfo.InvariantCulture);
                 preferences.SetInt("Written", 1);
+                preferences.Flush();
                 Assert.Equal(1, new Preferences(_folder.Path, new Log(log)).GetInt("Written"));
             }
             else
@@ -202,7 +204,11 @@ public sealed class DeviceTests : IDisposable
         List<Action> writes =
         [
             () => AtomicFile.Write(Path.Combine(folder, "a.dat"), [1], held),
-            () => new Preferences(folder, new Log(_log), held).SetInt("A", 1),
+            () =>
+            {
+                using var preferences = new Preferences(folder, new Log(_log), held);
+                preferences.SetInt("A", 1);
+            },
             () =>
             {
                 using var journal = new AnalyticsJournal(folder, new Log(_log), held);
@@ -450,6 +456,66 @@ public sealed class DeviceTests : IDisposable
         Assert.Equal([2], File.ReadAllBytes(path));
     }
 
+    // A change of the preferences waits for no other program that holds the file, as one may hold it just after the
+    // change before wrote it. The time limit makes a change that waits a failure, since the file is let go of only after
+    // the changes, and only the newest values ever land. The close waits for the write under way.
+    [Fact(Timeout = 60_000)]
+    public Task A_change_of_the_preferences_waits_for_no_held_file_and_the_close_waits_for_the_newest_values() => Task.Run(
+        () =>
+        {
+            var path = Path.Combine(_folder.Path, Preferences.FileName);
+            File.WriteAllText(path, """{ "A": 0 }""");
+            using var newestRefused = new SemaphoreSlim(0);
+            var isHeld = true;
+            List<string> landed = [];
+            var preferences = new Preferences(
+                _folder.Path,
+                new Log(_log),
+                write: (target, content, folderLock) =>
+                {
+                    var text = Encoding.UTF8.GetString(content);
+                    if (Volatile.Read(ref isHeld))
+                    {
+                        if (text.Contains("\"B\"", StringComparison.Ordinal))
+                            newestRefused.Release();
+                        throw DataFile.HeldByAnotherProgram(target, new UnauthorizedAccessException());
+                    }
+
+                    landed.Add(text);
+                    return AtomicFile.WriteOnce(target, content, folderLock);
+                },
+                patience: TimeSpan.FromHours(1));
+
+            preferences.SetInt("A", 1);
+            preferences.SetInt("A", 2);
+            preferences.SetInt("B", 3);
+            Assert.True(newestRefused.Wait(TimeSpan.FromMinutes(1), TestContext.Current.CancellationToken));
+            Volatile.Write(ref isHeld, false);
+            preferences.Dispose();
+
+            var stored = new Preferences(_folder.Path, new Log(_log));
+            Assert.Equal((2, 3), (stored.GetInt("A"), stored.GetInt("B")));
+            Assert.Equal([File.ReadAllText(path)], landed);
+            Assert.Null(preferences.Failure);
+            Assert.Empty(_log.Warnings);
+
+            // A program that keeps holding the file outlasts the patience: the close waits no longer, and fails, and a
+            // refusal that comes back alike is told once.
+            var held = new Preferences(
+                _folder.Path,
+                new Log(_log),
+                write: (target, _, _) => throw DataFile.HeldByAnotherProgram(target, new UnauthorizedAccessException()),
+                patience: TimeSpan.FromSeconds(0.2));
+            held.SetInt("A", 4);
+            held.Flush();
+            held.SetInt("A", 5);
+            held.Dispose();
+            Assert.True(DataFile.IsHeldByAnotherProgram(Assert.IsAssignableFrom<IOException>(held.Failure)));
+            Assert.Equal(2, new Preferences(_folder.Path, new Log(_log)).GetInt("A"));
+            Assert.Equal($"{path} could not be written: Another program holds {path} open.", Assert.Single(_log.Warnings));
+        },
+        TestContext.Current.CancellationToken);
+
     [Fact(Timeout = 60_000)]
     public Task Whatever_is_left_at_the_draft_is_removed_unopened() => Task.Run(
         () =>
@@ -481,7 +547,8 @@ public sealed class DeviceTests : IDisposable
 
         if (goes)
         {
-            new Preferences(_folder.Path, new Log(_log)).SetInt("GDPR", 1);
+            using (var preferences = new Preferences(_folder.Path, new Log(_log)))
+                preferences.SetInt("GDPR", 1);
             Assert.Equal(1, new Preferences(_folder.Path, new Log(_log)).GetInt("GDPR"));
             Assert.Empty(_log.Warnings);
             Assert.False(Path.Exists(draft));

@@ -121,6 +121,7 @@ public sealed class Play : IDisposable
     public void Kill(Action? whileClosed = null)
     {
         Get<IGameSaver>().Flush();
+        Engine.Preferences.Flush();
         _lock?.Dispose();
         var files = Directory.GetFiles(DataFolder).ToDictionary(path => path, File.ReadAllBytes);
         CloseEngine();

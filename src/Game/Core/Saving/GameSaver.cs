@@ -32,7 +32,7 @@ public sealed class GameSaver(SavingSystem savingSystem, Log log) : IGameSaver
 
     private readonly BackgroundFile _file =
         new(savingSystem.MakePersistentFilePath(SaveFileName), savingSystem.FolderLock);
-    private Exception? _reportedFailure;
+    private readonly BackgroundFileReport _report = new(log);
     private bool _hasWritten;
 
     public string Path => _file.Path;
@@ -69,7 +69,7 @@ public sealed class GameSaver(SavingSystem savingSystem, Log log) : IGameSaver
 
     public void Save(GameProfile data)
     {
-        ReportFailure();
+        _report.Tell(_file);
         _hasWritten |= Attempt(() => _file.Replace(savingSystem.SerializeToBytes(data)), "serialised");
     }
 
@@ -77,31 +77,10 @@ public sealed class GameSaver(SavingSystem savingSystem, Log log) : IGameSaver
     public bool Flush()
     {
         _file.Flush();
-        Failure = ReportFailure() ? _file.Failure!.Message
+        Failure = _report.Tell(_file) is { } failure ? failure.Message
             : _hasWritten && !File.Exists(SavePath) ? "It was removed as soon as it was written."
             : null;
         return Failure is null;
-    }
-
-    // A full disk fails every save alike, every few seconds while digging goes on: it is told once, until a write
-    // succeeds or fails otherwise.
-    private bool ReportFailure()
-    {
-        if (_file.TakeNotice() is { } notice)
-            log.Warning(notice);
-        if (_file.Failure is not { } failure)
-        {
-            if (_reportedFailure is not null)
-                log.Info($"{SavePath} is written again.");
-            _reportedFailure = null;
-            return false;
-        }
-
-        // The write was some time ago, and the folder may well take the next.
-        if (failure.Message != _reportedFailure?.Message)
-            log.Warning($"{SavePath} could not be written: {failure.Message}");
-        _reportedFailure = failure;
-        return true;
     }
 
     private void SetFileAside()
