@@ -27,8 +27,9 @@ public sealed class CloseTests
         using var game = Play.NewGame();
         var path = Path.Combine(game.DataFolder, blocked);
 
-        // A save under way would draft where the folder is to be.
+        // A write under way would draft where the folder is to be.
         game.Get<IGameSaver>().Flush();
+        game.Engine.Preferences.Flush();
         File.Delete(path);
         Directory.CreateDirectory(Path.Combine(AtomicFile.DraftOf(path), "kept"));
 
