@@ -38,15 +38,13 @@ public sealed class GameSaver(SavingSystem savingSystem, Log log) : IGameSaver
     public string Path => _file.Path;
     public string? Failure { get; private set; }
 
-    private string SavePath => _file.Path;
-
     public bool Load([NotNullWhen(true)] out GameProfile? data)
     {
-        AtomicFile.ClearDraft(SavePath);
+        AtomicFile.ClearDraft(Path);
         data = null;
         try
         {
-            if (SavingSystem.LoadFile(SavePath) is not { } bytes)
+            if (SavingSystem.LoadFile(Path) is not { } bytes)
                 return false;
 
             data = savingSystem.Deserialize<GameProfile>(bytes);
@@ -55,11 +53,11 @@ public sealed class GameSaver(SavingSystem savingSystem, Log log) : IGameSaver
         {
             // The file may be whole, so starting again would throw the player's progress away.
             throw new DataFileException(
-                $"The save file {SavePath} may not be opened; let the game read it, or move it away.", error);
+                $"The save file {Path} may not be opened; let the game read it, or move it away.", error);
         }
         catch (IOException error)
         {
-            log.Warning($"{SavePath} cannot be read: {error.Message}");
+            log.Warning($"{Path} cannot be read: {error.Message}");
         }
 
         if (data is null)
@@ -78,7 +76,7 @@ public sealed class GameSaver(SavingSystem savingSystem, Log log) : IGameSaver
     {
         _file.Flush();
         Failure = _report.Tell(_file) is { } failure ? failure.Message
-            : _hasWritten && !File.Exists(SavePath) ? "It was removed as soon as it was written."
+            : _hasWritten && !File.Exists(Path) ? "It was removed as soon as it was written."
             : null;
         return Failure is null;
     }
@@ -87,14 +85,14 @@ public sealed class GameSaver(SavingSystem savingSystem, Log log) : IGameSaver
     {
         try
         {
-            log.Warning($"The unreadable save file is kept as {DataFile.SetAside(SavePath)}");
+            log.Warning($"The unreadable save file is kept as {DataFile.SetAside(Path)}");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             // A file is written over by the next save; a folder never can be, so nothing could be saved.
-            if (Directory.Exists(SavePath))
+            if (Directory.Exists(Path))
                 throw new DataFileException(
-                    $"The save file {SavePath} is a folder that cannot be moved away; move it yourself.", error);
+                    $"The save file {Path} is a folder that cannot be moved away; move it yourself.", error);
             log.Warning($"The unreadable save file cannot be set aside, so the next save replaces it: {error.Message}");
         }
     }
@@ -108,7 +106,7 @@ public sealed class GameSaver(SavingSystem savingSystem, Log log) : IGameSaver
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or NotSupportedException)
         {
-            log.Warning($"{SavePath} cannot be {done}: {error.Message}");
+            log.Warning($"{Path} cannot be {done}: {error.Message}");
             return false;
         }
     }
